@@ -1,0 +1,49 @@
+namespace Brenmark.Engine.Geometry;
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}
+
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+}
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
+        {
+            bounds = bounds.Including(new Bounds(point, point));
+        }
+
+        return bounds;
+    }
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The smallest such box around this one once it is transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var size = Vector3.Abs(matrix.X.AsVector3()) * Size.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z;
+        return Around(Vector3.Transform(Center, matrix), size);
+    }
+}

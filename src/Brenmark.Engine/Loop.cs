@@ -1,0 +1,37 @@
+namespace Brenmark.Engine;
+
+/// <summary>One frame, in order.</summary>
+public static class Loop
+{
+    public static void Step(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        Lifecycle.StartPending();
+
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.FixedStepHooks.Call(static hook => hook.FixedStep());
+        }
+
+        Lifecycle.FrameHooks.Call(static hook => hook.Frame());
+        DelayedCall.FireDue();
+        Routine.ResumeDue(atFrameEnd: false);
+
+        // What was made during this frame starts before it is first drawn.
+        Lifecycle.StartPending();
+        Lifecycle.LateFrameHooks.Call(static hook => hook.LateFrame());
+        Routine.ResumeDue(atFrameEnd: true);
+        Lifecycle.DestroyDoomed();
+
+        if (App.IsQuitRequested)
+        {
+            App.ShutDown();
+        }
+        else
+        {
+            Scene.LoadIfRequested();
+        }
+    }
+}

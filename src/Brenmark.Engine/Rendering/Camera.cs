@@ -1,0 +1,43 @@
+namespace Brenmark.Engine.Rendering;
+
+/// <summary>A perspective view along its object's forward axis.</summary>
+public sealed class Camera : Component
+{
+    private const float Aspect = (float)Screen.Width / Screen.Height;
+
+    private static readonly List<Camera> Running = [];
+
+    /// <summary>The camera that the screen shows: the one activated last.</summary>
+    public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearPlane { get; set; } = 0.05f;
+
+    public float FarPlane { get; set; } = 100;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
+    private Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>Screen pixels in x and y, and in z the depth along the view axis, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Object.Position, Quaternion.Conjugate(Object.Rotation));
+        return new Vector3(Screen.Center + seen.AsVector2() / (HalfView * seen.Z) * Screen.Center, seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
+    {
+        var seen = new Vector3((pixel - Screen.Center) / Screen.Center * HalfView, 1) * depth;
+        return Object.Position + Vector3.Transform(seen, Object.Rotation);
+    }
+
+    public Ray ScreenToRay(Vector2 pixel) => new(Object.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Object.Position));
+
+    protected internal override void Activated() => Running.Add(this);
+
+    protected internal override void Deactivated() => Running.Remove(this);
+}

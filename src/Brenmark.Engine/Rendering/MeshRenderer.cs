@@ -1,0 +1,9 @@
+namespace Brenmark.Engine.Rendering;
+
+/// <summary>Shows a model at its object's pose.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public required Model Model { get; set; }
+
+    public override Mesh? MeshToDraw() => Model.Mesh;
+}

@@ -1,0 +1,12 @@
+namespace Brenmark.Engine.Rendering;
+
+/// <summary>A shape shared by everything that shows it. It is meshed once, on any thread, and only if it is to be drawn.</summary>
+[ProcessWide]
+public sealed class Model(Func<Mesh> build)
+{
+    private readonly Lazy<Mesh> _mesh = new(build);
+
+    public bool IsMeshed => _mesh.IsValueCreated;
+
+    public Mesh Mesh => _mesh.Value;
+}

@@ -1,0 +1,17 @@
+namespace Brenmark.Engine.Rendering;
+
+/// <summary>Something that the camera draws while it is running.</summary>
+public abstract class Renderer : Component
+{
+    public static readonly Roster<Renderer> Running = new();
+
+    /// <summary>This renderer's own copy: assigning a material copies it, and so resets what was changed on the last.</summary>
+    public Material Material { get; set => field = value.Copy(); } = new();
+
+    /// <summary>The mesh to draw now, in the object's space. Only a window asks, so building it can wait until then.</summary>
+    public abstract Mesh? MeshToDraw();
+
+    protected internal override void Activated() => Running.Add(this);
+
+    protected internal override void Deactivated() => Running.Remove(this);
+}
