@@ -18,6 +18,7 @@ public static class Loop
         Lifecycle.FrameHooks.Call(static hook => hook.Frame());
         DelayedCall.FireDue();
         Routine.ResumeDue(atFrameEnd: false);
+        Tween.AdvanceAll();
 
         // What was made during this frame starts before it is first drawn.
         Lifecycle.StartPending();
