@@ -9,6 +9,7 @@ public static class Loop
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Lifecycle.StartPending();
+        Interface.BeginFrame();
 
         while (Clock.TakeFixedStep())
         {

@@ -29,6 +29,8 @@ public sealed class Camera : Component
         return new Vector3(Screen.Center + seen.AsVector2() / (HalfView * seen.Z) * Screen.Center, seen.Z);
     }
 
+    public bool Reaches(float depth) => depth >= NearPlane && depth <= FarPlane;
+
     public Vector3 ScreenToWorld(Vector2 pixel, float depth)
     {
         var seen = new Vector3((pixel - Screen.Center) / Screen.Center * HalfView, 1) * depth;

@@ -77,6 +77,11 @@ public abstract class Component
         }
     }
 
+    /// <summary>When the component is added, and again whenever its object or an ancestor gets another parent.</summary>
+    internal virtual void Attached(bool isNew)
+    {
+    }
+
     /// <summary>Once, when the object is first active, even if this component is disabled.</summary>
     protected internal virtual void Created()
     {

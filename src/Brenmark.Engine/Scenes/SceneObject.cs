@@ -5,6 +5,9 @@ public sealed partial class SceneObject
 {
     public const string DefaultLayer = "Default";
 
+    /// <summary>Raised when an object is made or renamed, for a host that finds objects by name.</summary>
+    public static readonly Signal<SceneObject> OnNamed = new();
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
 
@@ -21,7 +24,15 @@ public sealed partial class SceneObject
         parent?._children.Add(this);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            OnNamed.Raise(this);
+        }
+    }
 
     public string Tag { get; set; } = "";
 
@@ -87,6 +98,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        component.Attached(isNew: true);
         Lifecycle.Refresh(component);
         return component;
     }
@@ -117,6 +129,7 @@ public sealed partial class SceneObject
             (Position, Rotation, LocalScale) = (position, rotation, Maths.Divide(scale, parent.WorldScale));
         }
 
+        Reattach();
         Lifecycle.Refresh(this);
     }
 
@@ -180,6 +193,12 @@ public sealed partial class SceneObject
         {
             child.PropagateActivity(changed);
         }
+    }
+
+    private void Reattach()
+    {
+        _components.ForEach(static component => component.Attached(isNew: false));
+        _children.ForEach(static child => child.Reattach());
     }
 
     private void DestroyDeactivated()

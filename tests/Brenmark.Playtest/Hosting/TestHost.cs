@@ -12,7 +12,7 @@ public sealed record LaunchOptions
 }
 
 /// <summary>An application without a window: it steps frames as fast as it can, and any fault in one fails the run.</summary>
-public class TestHost : IDisposable
+public partial class TestHost : IDisposable
 {
     private readonly LaunchOptions _options;
     private readonly Action _launch;
@@ -108,6 +108,7 @@ public class TestHost : IDisposable
         Clock.Wall = WallClock;
         Chance.Seed(_options.Seed + _launches++);
         Log.OnWritten.Add(Record);
+        _names = new NameIndex();
         Scene.OnBuilt.Add(root => _faults.AddRange(SceneReferences.FindUnset(root)));
         _launch();
         FailOnFaults();

@@ -1,0 +1,3 @@
+namespace Brenmark.Engine.Ui;
+
+public sealed class DrawList;
