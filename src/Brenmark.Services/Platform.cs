@@ -1,0 +1,35 @@
+namespace Brenmark.Services;
+
+/// <summary>The providers of what lies outside the game. Each is the local one, made on first use, unless a host sets another.</summary>
+public static class Platform
+{
+    public static ServiceSettings Settings
+    {
+        get => field ??= ServiceSettings.Load(App.DataFolder);
+        set;
+    }
+
+    public static IPublisher Publisher
+    {
+        get => field ??= new LocalPublisher(Settings.Publisher);
+        set;
+    }
+
+    public static IAnalytics Analytics
+    {
+        get => field ??= new LocalAnalytics(Settings.Analytics);
+        set;
+    }
+
+    public static IHaptics Haptics
+    {
+        get => field ??= new RecordedHaptics();
+        set;
+    }
+
+    public static IDevice Device
+    {
+        get => field ??= new LocalDevice(Settings.Device);
+        set;
+    }
+}
