@@ -14,9 +14,11 @@ public static class Loop
         while (Clock.TakeFixedStep())
         {
             Lifecycle.FixedStepHooks.Call(static hook => hook.FixedStep());
+            Triggers.Step();
         }
 
         Lifecycle.FrameHooks.Call(static hook => hook.Frame());
+        Picking.Dispatch();
         DelayedCall.FireDue();
         Routine.ResumeDue(atFrameEnd: false);
         Tween.AdvanceAll();

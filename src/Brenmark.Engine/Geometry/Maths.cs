@@ -37,6 +37,12 @@ public static class Maths
     public static Vector3 Perpendicular(Vector3 vector) =>
         Direction(Vector3.Cross(vector, MathF.Abs(vector.X) < MathF.Abs(vector.Y) ? Vector3.UnitX : Vector3.UnitY));
 
+    public static Vector3 ClosestOnSegment(Vector3 from, Vector3 to, Vector3 point) =>
+        from == to ? from : Lerp(from, to, Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to));
+
+    /// <summary>The size of the largest component, whatever its sign.</summary>
+    public static float Largest(Vector3 vector) => MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+
     /// <summary>Divides axis by axis; an axis divided by 0 gives 0.</summary>
     public static Vector3 Divide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);

@@ -12,10 +12,6 @@ public sealed class Polyline
 
     public Vector3 this[int index] => _points[index];
 
-    /// <summary>A point between <paramref name="b"/> and <paramref name="c"/> on a smooth curve through all four.</summary>
-    public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
-        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-
     /// <summary>Along the line, from its start to one of its points.</summary>
     public float DistanceTo(int index) => _distances[index];
 
@@ -25,7 +21,7 @@ public sealed class Polyline
         _points.Add(point);
     }
 
-    /// <summary>Adds a smooth curve through the points, in <paramref name="pieces"/> pieces from each to the next.</summary>
+    /// <summary>Adds a Catmull-Rom curve through the points, in <paramref name="pieces"/> pieces from each to the next.</summary>
     public void AddCurve(ReadOnlySpan<Vector3> points, int pieces)
     {
         for (var i = 0; i < points.Length - 1; i++)
@@ -35,7 +31,7 @@ public sealed class Polyline
             var after = i + 2 < points.Length ? points[i + 2] : 2 * to - from;
             for (var piece = 0; piece < pieces; piece++)
             {
-                Add(CatmullRom(before, from, to, after, (float)piece / pieces));
+                Add(Between(before, from, to, after, (float)piece / pieces));
             }
         }
 
@@ -67,4 +63,18 @@ public sealed class Polyline
         Vector3.Lerp(_points[(int)place], _points[Math.Min((int)place + 1, Count - 1)], place - (int)place);
 
     public Vector3 PointAt(float distance) => PointAtPlace(PlaceAt(distance));
+
+    // Each tangent is weighed by its piece's length, so that a short piece beside a long one makes no loop.
+    private static Vector3 Between(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
+    {
+        var length = Vector3.Distance(from, to);
+        if (length == 0)
+        {
+            return from;
+        }
+
+        var leaving = (to - before) * (length / (length + Vector3.Distance(before, from)));
+        var arriving = (after - from) * (length / (length + Vector3.Distance(to, after)));
+        return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
+    }
 }

@@ -5,6 +5,7 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private bool _isPoseStale = true;
+    private int _poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -88,6 +89,16 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>Changes whenever the world pose may have, for those who cache what follows from it. Never 0.</summary>
+    internal int PoseVersion
+    {
+        get
+        {
+            RefreshPose();
+            return _poseVersion;
+        }
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>Along an axis that is scaled to nothing, every point is at 0.</summary>
@@ -126,6 +137,7 @@ public sealed partial class SceneObject
         }
 
         _isPoseStale = false;
+        _poseVersion++;
         _worldRotation = LocalRotation;
         _worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         _worldMatrix.Translation = LocalPosition;
