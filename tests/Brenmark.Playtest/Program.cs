@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Brenmark.Playtest.Touring;
+
+return new RootCommand("Plays Brenmark without a player.") { new TourCommand() }.Parse(args).Invoke();

@@ -20,7 +20,7 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
-    private Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Screen pixels in x and y, and in z the depth along the view axis, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

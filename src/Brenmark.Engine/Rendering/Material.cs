@@ -17,11 +17,17 @@ public sealed class Material
     /// <summary>How far the surface shines by itself, from 0 (lit) to 1 (flat colour).</summary>
     public float Glow { get; set; }
 
+    /// <summary>Also draws the backs of triangles, for sheets and open shells.</summary>
+    public bool IsTwoSided { get; set; }
+
     /// <summary>Makes the surface a vessel: <see cref="Color"/> below a level that <see cref="TextureOffset"/> sets.</summary>
     public LevelFill? Fill { get; set; }
 
     /// <summary>With a <see cref="Fill"/>, y is the level: 0.5 is empty and 0 is full.</summary>
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The level that <see cref="TextureOffset"/> stands for, from 0 (empty) to 1 (full).</summary>
+    public float FillLevel => Maths.Clamp01(1 - 2 * TextureOffset.Y);
 
     public Material Copy() => (Material)MemberwiseClone();
 }

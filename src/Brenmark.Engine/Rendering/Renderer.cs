@@ -8,6 +8,12 @@ public abstract class Renderer : Component
     /// <summary>This renderer's own copy: assigning a material copies it, and so resets what was changed on the last.</summary>
     public Material Material { get; set => field = value.Copy(); } = new();
 
+    /// <summary>Transparent surfaces cast none in any case.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Among transparent surfaces a higher order is drawn later, whatever its distance.</summary>
+    public int SortOrder { get; set; }
+
     /// <summary>The mesh to draw now, in the object's space. Only a window asks, so building it can wait until then.</summary>
     public abstract Mesh? MeshToDraw();
 

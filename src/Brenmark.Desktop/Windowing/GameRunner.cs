@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Brenmark.Desktop.Windowing;
+
+/// <summary>Plays the launched game in a window, at no more than 60 frames a second, until it quits.</summary>
+public sealed class GameRunner
+{
+    private readonly GameWindow _window;
+    private readonly WindowInput _input;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private double _lastFrame;
+    private double _nextFrame;
+    private bool _hasFocus = true;
+    private bool _isPaused;
+    private volatile bool _isToldToStop;
+
+    public GameRunner(GameWindow window)
+    {
+        _window = window;
+        Keyboard.Clipboard = _input = new WindowInput(window);
+    }
+
+    public void Run(Action launch)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        try
+        {
+            launch();
+            _lastFrame = _watch.Elapsed.TotalSeconds;
+            while (!App.IsQuitting && !_isToldToStop && !_window.IsClosing)
+            {
+                PlayFrame();
+            }
+        }
+        finally
+        {
+            App.ShutDown();
+        }
+    }
+
+    private void Stop(PosixSignalContext signal) => signal.Cancel = _isToldToStop = true;
+
+    private void PlayFrame()
+    {
+        var seconds = WaitForFrame();
+        _input.Poll();
+        NotifyWindowState();
+        if (!_isPaused)
+        {
+            Loop.Step(seconds);
+            _window.Draw();
+        }
+    }
+
+    /// <summary>Gives the real seconds since the last frame.</summary>
+    private float WaitForFrame()
+    {
+        var wait = _nextFrame - _watch.Elapsed.TotalSeconds;
+        if (wait > 0)
+        {
+            Raylib_cs.Raylib.WaitTime(wait);
+        }
+
+        var now = _watch.Elapsed.TotalSeconds;
+        var seconds = now - _lastFrame;
+        (_lastFrame, _nextFrame) = (now, Math.Max(_nextFrame + Clock.FrameDuration, now));
+        return (float)seconds;
+    }
+
+    private void NotifyWindowState()
+    {
+        if (_hasFocus != _window.HasFocus)
+        {
+            App.NotifyFocus(_hasFocus = !_hasFocus);
+        }
+
+        if (_isPaused != _window.IsMinimised)
+        {
+            App.NotifyPause(_isPaused = !_isPaused);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Brenmark.Desktop.Drawing;
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using Color = Brenmark.Engine.Painting.Color;
+
+namespace Brenmark.Desktop.Windowing;
+
+/// <summary>The resizable portrait window, which shows the game's screen letterboxed.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.88f;
+    private const int SmallestHeight = 320;
+
+    private static readonly Color Letterbox = Color.Hex(0x101A30);
+
+    private static bool _showsHand;
+
+    public unsafe GameWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&EndIfOpeningFailed);
+
+        // Elsewhere than on macOS a window is measured in real pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
+        Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, "Brenmark");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        FitDisplay();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Renderer = new FrameRenderer();
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>Where the mouse is on the game's screen.</summary>
+    public Vector2 MousePosition
+    {
+        get
+        {
+            var (mouse, height) = (Raylib.GetMousePosition(), Raylib.GetScreenHeight());
+            return PixelRect.Letterboxed(Raylib.GetScreenWidth(), height).ToScreen(new Vector2(mouse.X, height - mouse.Y));
+        }
+    }
+
+    public static void ShowHandCursor(bool isHand)
+    {
+        if (isHand != _showsHand)
+        {
+            _showsHand = isHand;
+            Raylib.SetMouseCursor(isHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    public void Draw()
+    {
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        FrameRenderer.Clear(Letterbox);
+        Renderer.Draw(framebuffer: 0, PixelRect.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static void FitDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = PixelRect.Letterboxed((int)(display.X * ShareOfDisplay), (int)(display.Y * ShareOfDisplay));
+        var corner = Raylib.GetMonitorPosition(monitor) + (display - new Vector2(fit.Width, fit.Height)) / 2;
+        Raylib.SetWindowSize(fit.Width, fit.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The window library only logs a failure to open and then crashes, so the program has to end from its log.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void EndIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is not null)
+        {
+            Environment.Exit(new StartUpException(reason).Report());
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Brenmark.Desktop.Drawing;
+using Brenmark.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Brenmark.Playtest.Touring;
+
+/// <summary>
+/// The screens of one mode. It plays a test game to each of them, which draws nothing, and has the tour take a picture there.
+/// Every class that implements this is part of the tour.
+/// </summary>
+public interface ITourStops
+{
+    /// <summary>What the names of its pictures begin with, such as "body".</summary>
+    string Mode { get; }
+
+    void Visit(Tour tour);
+}
+
+/// <summary>Draws the running test game in the real window and saves what it shows.</summary>
+public sealed class Tour(GameWindow window, string folder, string only, int width, int height)
+{
+    private readonly RenderTarget _picture = new();
+    private string _mode = "";
+
+    public int Pictures { get; private set; }
+
+    /// <summary>Saves the present frame as MODE-NAME.png.</summary>
+    public void Snap(string name)
+    {
+        name = $"{_mode}-{name}";
+        if (!name.StartsWith(only, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        window.PollEvents();
+        window.Draw();
+        _picture.Bind(width, height);
+        FrameRenderer.Clear(Color.Black);
+        window.Renderer.Draw(_picture.Framebuffer, PixelRect.Letterboxed(width, height));
+        Save(Path.Combine(folder, $"{name}.png"));
+
+        var (drawCalls, triangles) = window.Renderer.Counts;
+        Console.WriteLine($"{name,-40} {drawCalls,4} draw calls {triangles,7} triangles");
+        Pictures++;
+    }
+
+    internal void Visit(ITourStops stops)
+    {
+        _mode = stops.Mode;
+        if (_mode.StartsWith(only, StringComparison.Ordinal) || only.StartsWith($"{_mode}-", StringComparison.Ordinal))
+        {
+            stops.Visit(this);
+        }
+    }
+
+    private void Save(string path)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bottomUp = new byte[info.BytesSize];
+        _picture.ReadPixels(bottomUp);
+
+        using var image = SKImage.FromPixelCopy(info, [.. bottomUp.Chunk(info.RowBytes).Reverse().SelectMany(row => row)]);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}
