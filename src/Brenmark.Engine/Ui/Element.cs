@@ -80,10 +80,6 @@ public class Element : Widget
         Arrange(keepOffset: isNew);
     }
 
-    internal virtual void Draw(DrawList list)
-    {
-    }
-
     protected internal override void Activated() => HitTest.Enrol(this);
 
     protected internal override void Deactivated() => HitTest.Enrol(this);

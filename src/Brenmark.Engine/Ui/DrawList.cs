@@ -1,3 +1,0 @@
-namespace Brenmark.Engine.Ui;
-
-public sealed class DrawList;
