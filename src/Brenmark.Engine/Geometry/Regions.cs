@@ -11,6 +11,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
+
+    /// <summary>Of negative size where the two do not meet.</summary>
+    public Rect Overlap(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }
 

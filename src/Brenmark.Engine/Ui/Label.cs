@@ -1,3 +1,5 @@
+using Brenmark.Engine.Ui.Drawing;
+
 namespace Brenmark.Engine.Ui;
 
 /// <summary>What surrounds a label's letters. Lengths are fractions of the font size.</summary>
@@ -23,4 +25,6 @@ public sealed class Label : Graphic
 
     /// <summary>Whether text that would overflow the rectangle is drawn smaller.</summary>
     public bool ShrinksToFit { get; set; } = true;
+
+    internal TextLayout Layout => field ??= new TextLayout();
 }
