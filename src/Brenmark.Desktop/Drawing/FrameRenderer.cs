@@ -7,6 +7,7 @@ namespace Brenmark.Desktop.Drawing;
 public sealed class FrameRenderer
 {
     private readonly WorldRenderer _world = new();
+    private readonly CanvasRenderer _canvases = new();
     private readonly RenderTarget _sampled = new();
     private readonly RenderTarget _resolved = new();
 
@@ -31,7 +32,7 @@ public sealed class FrameRenderer
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawScreenCanvases(area);
+        Counts += _canvases.DrawScreen((float)area.Width / Screen.Width);
     }
 
     public static void Clear(Color color)
@@ -54,18 +55,10 @@ public sealed class FrameRenderer
 
         Clear(camera.Background);
         Counts += _world.Draw();
-        DrawWorldCanvases(view);
+        Counts += _canvases.DrawWorld(camera, view, (float)width / Screen.Width);
         if (Graphics.Samples > 1)
         {
             _sampled.CopyTo(_resolved.Framebuffer, _resolved.Area);
         }
-    }
-
-    private void DrawWorldCanvases(in SceneView view)
-    {
-    }
-
-    private void DrawScreenCanvases(PixelRect area)
-    {
     }
 }

@@ -63,6 +63,7 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        ShowHandCursor(Interface.RefreshHover() is { IsUsable: true } and not ScrollView);
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         FrameRenderer.Clear(Letterbox);
         Renderer.Draw(framebuffer: 0, PixelRect.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brenmark.Engine.Ui.Drawing;
 
 /// <summary>What the canvases show now, as quads from back to front. Only something that draws asks for it.</summary>
-public sealed class DrawList
+public sealed class QuadList
 {
     // How far, in screen pixels, things may stand out of a canvas in the world before they vanish with it at the view's edge.
     private const float Overhang = 600;

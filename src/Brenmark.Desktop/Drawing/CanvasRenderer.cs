@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Brenmark.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
+using static Brenmark.Desktop.Drawing.Gpu;
+
+namespace Brenmark.Desktop.Drawing;
+
+/// <summary>Draws the canvases, with one call for each run of quads that share an atlas page.</summary>
+internal sealed unsafe class CanvasRenderer
+{
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateScale(new Vector3(Vector2.One / Screen.Center, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private readonly ShaderProgram _program = ShaderProgram.Load("canvas");
+    private readonly SpriteAtlas _atlas = new();
+    private readonly QuadList _quads = new();
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<(uint Texture, int First)> _runs = [];
+    private readonly uint _vertexArray = Gl.GenVertexArray();
+    private readonly uint _buffer = Gl.GenBuffer();
+
+    public CanvasRenderer()
+    {
+        Gl.BindVertexArray(_vertexArray);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        Describe(0, floats: 3, offset: 0);
+        Describe(1, floats: 2, offset: 3);
+        Describe(2, floats: 4, offset: 5);
+    }
+
+    /// <summary>The density is the target's pixels for each of the screen's.</summary>
+    public DrawCounts DrawScreen(float density) => Draw(_quads.OnScreen(), ScreenToClip, density);
+
+    /// <summary>Expects the depth test to be on, and leaves it off.</summary>
+    public DrawCounts DrawWorld(Camera camera, in SceneView view, float density)
+    {
+        var counts = Draw(_quads.InWorld(camera, overModels: false), view.WorldToClip, density);
+        Gl.Disable(EnableCap.DepthTest);
+        return counts + Draw(_quads.InWorld(camera, overModels: true), view.WorldToClip, density);
+    }
+
+    private static void Describe(uint attribute, int floats, int offset)
+    {
+        Gl.EnableVertexAttribArray(attribute);
+        Gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(offset * sizeof(float)));
+    }
+
+    private DrawCounts Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, float density)
+    {
+        if (quads.IsEmpty)
+        {
+            return default;
+        }
+
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gather(quads, density);
+        _program.Use();
+        _program.Set("worldToClip", worldToClip);
+        Gl.BindVertexArray(_vertexArray);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var end = i + 1 < _runs.Count ? _runs[i + 1].First : _vertices.Count;
+            Gl.BindTexture(TextureTarget.Texture2D, _runs[i].Texture);
+            Gl.DrawArrays(PrimitiveType.Triangles, _runs[i].First, (uint)(end - _runs[i].First));
+        }
+
+        return new DrawCounts(_runs.Count, _vertices.Count / 3);
+    }
+
+    private void Gather(ReadOnlySpan<Quad> quads, float density)
+    {
+        _atlas.Trim();
+        _vertices.Clear();
+        _runs.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            var entry = _atlas.Find(quad.Sprite, quad.Magnification * density);
+            if (_runs.Count == 0 || _runs[^1].Texture != entry.Texture)
+            {
+                _runs.Add((entry.Texture, _vertices.Count));
+            }
+
+            var tint = quad.Tint.ToVector();
+            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+            {
+                _vertices.Add(new Vertex(corner.Position, entry.Origin + corner.Place * entry.Extent, tint));
+            }
+        }
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 Texel, Vector4 Tint);
+}
