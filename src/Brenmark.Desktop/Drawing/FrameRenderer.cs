@@ -14,6 +14,9 @@ public sealed class FrameRenderer
     /// <summary>Of the last picture.</summary>
     public DrawCounts Counts { get; private set; }
 
+    /// <summary>Whether a picture waits for every model to be meshed, or only for those that stand near the view.</summary>
+    public bool WaitsForModels { get => _world.WaitsForModels; set => _world.WaitsForModels = value; }
+
     /// <summary>Draws the game's screen into an area of a frame buffer, and leaves the rest of it alone.</summary>
     public void Draw(uint framebuffer, PixelRect area)
     {
@@ -33,6 +36,13 @@ public sealed class FrameRenderer
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Counts += _canvases.DrawScreen((float)area.Width / Screen.Width);
+    }
+
+    /// <summary>Draws what a camera sees, without the screen's canvases, into a texture.</summary>
+    public void Photograph(Camera camera, Engine.Rendering.Texture target)
+    {
+        DrawWorld(camera, target.Width, target.Height);
+        _resolved.ReadPixels(target.Bytes);
     }
 
     public static void Clear(Color color)

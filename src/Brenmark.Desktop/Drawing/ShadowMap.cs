@@ -7,7 +7,7 @@ namespace Brenmark.Desktop.Drawing;
 internal sealed class ShadowMap
 {
     /// <summary>In view space: above, to the left of and behind the camera.</summary>
-    public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.42f, 0.56f, -0.78f));
+    public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.36f, 0.48f, -0.8f));
 
     private const int Size = 1024;
 

@@ -14,11 +14,15 @@ internal sealed class WorldRenderer
     private readonly DrawList _solid = new(isTransparent: false);
     private readonly DrawList _cut = new(isTransparent: false);
     private readonly DrawList _transparent = new(isTransparent: true);
+    private readonly DrawList _overlay = new(isTransparent: true);
+    private readonly ModelMesher _models = new();
     private readonly Dictionary<(bool IsCut, ShadowMode Shadows), ShaderProgram> _shaders = [];
     private readonly ShaderProgram _solidCaster = ShaderProgram.Load("Caster");
     private readonly ShaderProgram _cutCaster = ShaderProgram.Load("Caster", "CUT");
     private readonly List<float> _casterDepths = [];
     private SceneView _view;
+
+    public bool WaitsForModels { get => _models.IsPatient; set => _models.IsPatient = value; }
 
     private ShadowMode Shadows => _casterDepths.Count > 0 ? Graphics.Shadows : ShadowMode.None;
 
@@ -29,15 +33,27 @@ internal sealed class WorldRenderer
         _solid.Clear();
         _cut.Clear();
         _transparent.Clear();
+        _overlay.Clear();
         _casterDepths.Clear();
+        _models.MeshAhead(view);
         foreach (var renderer in Renderer.Running)
         {
-            Collect(renderer);
+            try
+            {
+                Collect(renderer);
+            }
+            catch (Exception exception)
+            {
+                // It would fail again in every frame.
+                renderer.Enabled = false;
+                Log.Fault(exception);
+            }
         }
 
         _solid.SortAndUpload();
         _cut.SortAndUpload();
         _transparent.SortAndUpload();
+        _overlay.SortAndUpload();
         _meshes.EndFrame();
 
         Gl.Enable(EnableCap.DepthTest);
@@ -60,7 +76,10 @@ internal sealed class WorldRenderer
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthMask(false);
         counts += Draw(_transparent, isCut: false);
+        Gl.Disable(EnableCap.DepthTest);
+        counts += Draw(_overlay, isCut: false);
 
+        Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(0);
         return counts;
@@ -68,12 +87,12 @@ internal sealed class WorldRenderer
 
     private void Collect(Renderer renderer)
     {
-        if (renderer.MeshToDraw() is not { Indices.Count: > 0 } mesh)
+        if (_models.CanWait(renderer, _view) || renderer.MeshToDraw() is not { Indices.Count: > 0 } mesh)
         {
             return;
         }
 
-        var toView = renderer.Object.WorldMatrix * _view.WorldToView;
+        var toView = renderer.MeshToWorld * _view.WorldToView;
         var box = mesh.Bounds.Transformed(toView);
         if (_view.Sees(box))
         {
@@ -87,7 +106,7 @@ internal sealed class WorldRenderer
         var full = level > 0 ? instance.Color.W : instance.EmptyColor.W;
         var empty = level < 1 ? instance.EmptyColor.W : full;
         var batch = new Batch(mesh, instance.IsMirrored, renderer.Material.IsTwoSided, renderer.CastsShadow);
-        if (full >= Solid && !mesh.HasTransparentColors)
+        if (full >= Solid && !mesh.HasTransparentColors && !renderer.IsOverModels)
         {
             if (renderer.CastsShadow && depth > 0)
             {
@@ -107,7 +126,7 @@ internal sealed class WorldRenderer
 
         if (Math.Max(full, empty) >= Invisible)
         {
-            _transparent.Add(batch, instance, depth, renderer.SortOrder);
+            (renderer.IsOverModels ? _overlay : _transparent).Add(batch, instance, depth, renderer.SortOrder);
         }
     }
 

@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
         FitDisplay();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Renderer = new FrameRenderer();
+        Camera.Photographer = Renderer.Photograph;
     }
 
     public FrameRenderer Renderer { get; }
@@ -72,7 +73,11 @@ public sealed class GameWindow : IDisposable
 
     public void PollEvents() => Raylib.PollInputEvents();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Camera.Photographer = null;
+        Raylib.CloseWindow();
+    }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 

@@ -10,6 +10,13 @@ public sealed class Camera : Component
     /// <summary>The camera that the screen shows: the one activated last.</summary>
     public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
 
+    /// <summary>Set by a window, to draw what a camera sees into a texture.</summary>
+    [field: ProcessWide]
+    public static Action<Camera, Texture>? Photographer { get; set; }
+
+    /// <summary>For a camera that only takes pictures, and never becomes <see cref="Main"/>.</summary>
+    public bool IsOffScreen { get; init; }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -39,7 +46,20 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 pixel) => new(Object.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Object.Position));
 
-    protected internal override void Activated() => Running.Add(this);
+    /// <summary>Draws the view into a texture now. Without a window nothing is drawn, and it holds the background alone.</summary>
+    public void Render(Texture target)
+    {
+        target.Fill(Background);
+        Photographer?.Invoke(this, target);
+    }
+
+    protected internal override void Activated()
+    {
+        if (!IsOffScreen)
+        {
+            Running.Add(this);
+        }
+    }
 
     protected internal override void Deactivated() => Running.Remove(this);
 }

@@ -5,5 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     public required Model Model { get; set; }
 
+    public Bounds WorldBounds => Model.Bounds.Transformed(Object.WorldMatrix);
+
     public override Mesh? MeshToDraw() => Model.Mesh;
 }

@@ -9,4 +9,10 @@ public sealed class Model(Func<Mesh> build)
     public bool IsMeshed => _mesh.IsValueCreated;
 
     public Mesh Mesh => _mesh.Value;
+
+    /// <summary>For a model whose size the game's rules ask for: it spares meshing it when there is no window.</summary>
+    public Func<Bounds>? DeclaredBounds { get; init; }
+
+    /// <summary>The same with and without a window.</summary>
+    public Bounds Bounds => DeclaredBounds?.Invoke() ?? Mesh.Bounds;
 }

@@ -14,7 +14,12 @@ public abstract class Renderer : Component
     /// <summary>Among transparent surfaces a higher order is drawn later, whatever its distance.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>The mesh to draw now, in the object's space. Only a window asks, so building it can wait until then.</summary>
+    /// <summary>Drawn after everything else in the world, and hidden by none of it.</summary>
+    public bool IsOverModels { get; set; }
+
+    public virtual Matrix4x4 MeshToWorld => Object.WorldMatrix;
+
+    /// <summary>The mesh to draw now. Only a window asks, so building it can wait until then.</summary>
     public abstract Mesh? MeshToDraw();
 
     protected internal override void Activated() => Running.Add(this);

@@ -1,6 +1,6 @@
 using Brenmark.Desktop.Drawing;
 using Brenmark.Desktop.Windowing;
-using SkiaSharp;
+using Brenmark.Playtest.Hosting;
 
 namespace Brenmark.Playtest.Touring;
 
@@ -33,11 +33,7 @@ public sealed class Tour(GameWindow window, string folder, string only, int widt
             return;
         }
 
-        window.PollEvents();
-        window.Draw();
-        _picture.Bind(width, height);
-        FrameRenderer.Clear(Color.Black);
-        window.Renderer.Draw(_picture.Framebuffer, PixelRect.Letterboxed(width, height));
+        Draw();
         Save(Path.Combine(folder, $"{name}.png"));
 
         var (drawCalls, triangles) = window.Renderer.Counts;
@@ -54,13 +50,31 @@ public sealed class Tour(GameWindow window, string folder, string only, int widt
         }
     }
 
+    private static void FailOnFault(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Fault)
+        {
+            throw new PlaytestException(entry.Message);
+        }
+    }
+
+    private void Draw()
+    {
+        Log.OnWritten.Add(FailOnFault);
+        window.Renderer.WaitsForModels = true;
+        window.PollEvents();
+        window.Draw();
+        _picture.Bind(width, height);
+        FrameRenderer.Clear(Color.Black);
+        window.Renderer.Draw(_picture.Framebuffer, PixelRect.Letterboxed(width, height));
+        Log.OnWritten.Remove(FailOnFault);
+    }
+
     private void Save(string path)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var bottomUp = new byte[info.BytesSize];
-        _picture.ReadPixels(bottomUp);
-
-        using var image = SKImage.FromPixelCopy(info, [.. bottomUp.Chunk(info.RowBytes).Reverse().SelectMany(row => row)]);
+        var texture = new Texture(width, height);
+        _picture.ReadPixels(texture.Bytes);
+        using var image = texture.ToImage();
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

@@ -13,7 +13,7 @@ uniform sampler2DShadow shadowMap;
 
 out vec4 pixel;
 
-const vec3 Sunlight = vec3(1.0, 0.985, 0.95);
+const vec3 Sunlight = vec3(1.0, 0.995, 0.98);
 const vec3 BounceLight = vec3(0.55, 0.75, 1.0);
 const vec3 ToBounce = vec3(0.62, -0.74, 0.26);
 
@@ -70,8 +70,8 @@ void main()
     // A soft step from shade to light, with a gentle slope on either side of it to keep forms round.
     float facingLight = dot(normal, toLight) * 0.5 + 0.5;
     float open = sunshine(surface.shadowPointAndGlow.xyz);
-    float lit = smoothstep(surface.shade.a - 0.04, surface.shade.a + 0.26, facingLight) * (0.18 + 0.82 * open);
-    vec3 light = mix(surface.shade.rgb * (0.9 + 0.22 * facingLight), Sunlight * (0.8 + 0.225 * facingLight), lit);
+    float lit = smoothstep(surface.shade.a - 0.04, surface.shade.a + 0.26, facingLight) * (0.42 + 0.58 * open);
+    vec3 light = mix(surface.shade.rgb * (0.9 + 0.22 * facingLight), Sunlight * (0.83 + 0.195 * facingLight), lit);
 
     // Colour deepens, rather than greys, in the shade and towards the rim.
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
