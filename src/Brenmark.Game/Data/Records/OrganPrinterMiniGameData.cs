@@ -40,6 +40,8 @@ public sealed class OrganPrinterMiniGameData
     public Dictionary<OrganPiece, int> CreatedKidneyRPrinterPieceDict = [];
     public Dictionary<OrganPiece, int> CreatedKidneyLPrinterPieceDict = [];
 
+    private static bool HasSeparateAreas => ToggleFeatureManager.GetInstance() is { IsMultiplePrinterActive: true };
+
     /// <summary>The saved pieces of an organ's own area; for no area, those of the shared room.</summary>
     public Dictionary<OrganPiece, int> PiecesOf(PrinterAreaOrgan? area) => area switch
     {
