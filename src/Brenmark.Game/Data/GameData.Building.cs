@@ -1,5 +1,4 @@
 using Brenmark.OrganPrinter;
-using Brenmark.Services;
 
 namespace Brenmark.Data;
 

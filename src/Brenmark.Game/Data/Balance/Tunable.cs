@@ -1,4 +1,3 @@
-using Brenmark.Services;
 using Quorvel.SaveLoadManager.Layout;
 
 namespace Brenmark.Data.Balance;

@@ -1,5 +1,3 @@
-using Brenmark.Services;
-
 namespace Brenmark.Data.Records;
 
 /// <summary>The gears on one robot organ's board.</summary>
