@@ -42,7 +42,8 @@ internal sealed unsafe class CanvasRenderer
     private static void Describe(uint attribute, int floats, int offset)
     {
         Gl.EnableVertexAttribArray(attribute);
-        Gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(offset * sizeof(float)));
+        var start = (void*)(offset * sizeof(float));
+        Gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), start);
     }
 
     private DrawCounts Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, float density)

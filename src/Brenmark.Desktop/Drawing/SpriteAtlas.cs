@@ -107,7 +107,8 @@ internal sealed class SpriteAtlas
         {
             Gl.BindTexture(TextureTarget.Texture2D, Texture);
             Gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSide, PageSide, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSide, PageSide, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         }
@@ -116,7 +117,8 @@ internal sealed class SpriteAtlas
 
         public (int X, int Y)? Reserve(int width, int height)
         {
-            var index = _shelves.FindIndex(shelf => height <= shelf.Height && 3 * height >= 2 * shelf.Height && shelf.Used + width <= PageSide);
+            var index = _shelves.FindIndex(
+                shelf => height <= shelf.Height && 3 * height >= 2 * shelf.Height && shelf.Used + width <= PageSide);
             if (index < 0)
             {
                 if (_usedHeight + height > PageSide)

@@ -38,6 +38,9 @@ public sealed class Camera : Component
 
     public bool Reaches(float depth) => depth >= NearPlane && depth <= FarPlane;
 
+    /// <summary>None for a point behind the camera or beyond its reach.</summary>
+    public Vector2? PixelOf(Vector3 point) => WorldToScreen(point) is var seen && Reaches(seen.Z) ? seen.AsVector2() : null;
+
     public Vector3 ScreenToWorld(Vector2 pixel, float depth)
     {
         var seen = new Vector3((pixel - Screen.Center) / Screen.Center * HalfView, 1) * depth;

@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Ui;
 
-/// <summary>Places in a rectangle, as fractions of its size from the bottom left: for anchors, pivots and text alignment.</summary>
+/// <summary>Places in a rectangle, as fractions from its bottom left: for anchors, pivots and text alignment.</summary>
 public static class Anchor
 {
     public static Vector2 TopLeft => new(0, 1);

@@ -43,7 +43,7 @@ public static class Building
 
         public Lineup Column(string name) => parent.Child(name).Add(new Lineup { IsVertical = true });
 
-        /// <summary>Its content hangs from the top, as wide as the view: a column, or a box whose height is yours to set.</summary>
+        /// <summary>Its content hangs from the top, as wide as the view: a column, or a box to be given a height.</summary>
         public ScrollView ScrollView(string name, bool isColumn = false)
         {
             var view = parent.Box(name).Clipping().Object;

@@ -8,7 +8,7 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something worked by the pointer, through its own element or any hit target under it. It has no look of its own.</summary>
+/// <summary>Something worked by the pointer, through its element or a hit target under it. It has no look of its own.</summary>
 public abstract class Control : Widget
 {
     /// <summary>For whatever dresses the control.</summary>

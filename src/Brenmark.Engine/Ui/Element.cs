@@ -56,18 +56,11 @@ public class Element : Widget
     /// <summary>The nearest canvas at or above this element; without one it is neither drawn nor hit.</summary>
     public Canvas? Canvas => _canvas ??= Object.FindInParents<Canvas>(includeInactive: true);
 
-    /// <summary>The screen pixel that shows a place in the rectangle; none if it is behind the camera or beyond its reach.</summary>
+    /// <summary>The screen pixel that shows a place in the rectangle; none if it is out of the camera's reach.</summary>
     public Vector2? ToScreen(Vector2 fraction)
     {
         var point = Object.ToWorld(new Vector3((fraction - Pivot) * Size, 0));
-        if (Canvas is not { IsInWorld: true })
-        {
-            return point.AsVector2();
-        }
-
-        return Camera.Main is { } camera && camera.WorldToScreen(point) is var seen && camera.Reaches(seen.Z)
-            ? seen.AsVector2()
-            : null;
+        return Canvas is { IsInWorld: true } ? Camera.Main?.PixelOf(point) : point.AsVector2();
     }
 
     /// <summary>The point of the element's plane, in its own space, that a screen pixel shows.</summary>

@@ -46,9 +46,10 @@ internal static class HitTest
             }
 
             var ray = canvas.IsInWorld ? worldRay : screenRay;
-            if (Covers(target, ray, out var depth) && (!canvas.IsInWorld || Camera.Main!.Reaches(depth)) && !IsClipped(target, ray))
+            var camera = canvas.IsInWorld ? Camera.Main : null;
+            if (Covers(target, ray, out var depth) && camera?.Reaches(depth) != false && !IsClipped(target, ray))
             {
-                Found.Add(new ElementHit(target, canvas.IsInWorld ? Camera.Main!.WorldToScreen(canvas.Object.Position).Z : 0));
+                Found.Add(new ElementHit(target, camera?.WorldToScreen(canvas.Object.Position).Z ?? 0));
             }
         }
 
@@ -56,7 +57,7 @@ internal static class HitTest
         return Found;
     }
 
-    /// <summary>In the world, a ray whose distances are depths along the view axis; one that meets nothing without a camera.</summary>
+    /// <summary>In the world its distances are depths along the view axis, and without a camera it meets nothing.</summary>
     public static Ray RayThrough(Vector2 pixel, bool inWorld) => (inWorld, Camera.Main) switch
     {
         (false, _) => new Ray(new Vector3(pixel, 0), Vector3.UnitZ),

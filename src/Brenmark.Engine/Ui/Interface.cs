@@ -13,7 +13,7 @@ public static class Interface
     private static Control? _hovered;
     private static Control? _pressed;
 
-    /// <summary>Whether a hit target is under the pointer. The answer holds for the frame, whatever a click in it closes.</summary>
+    /// <summary>Whether a hit target is under the pointer. It holds for the frame, whatever a click in it closes.</summary>
     public static bool IsPointerOver => Pointer.IsWithheld || UnderPointer is not null;
 
     private static Element? UnderPointer
@@ -33,9 +33,10 @@ public static class Interface
     public static List<ElementHit> Raycast(Vector2 pixel) => [.. HitTest.At(pixel)];
 
     /// <summary>The element that a press on a screen pixel would land on.</summary>
-    public static Element? TopAt(Vector2 pixel) => HitTest.At(pixel) is [var top, ..] && IsInReach(top.Element) ? top.Element : null;
+    public static Element? TopAt(Vector2 pixel) =>
+        HitTest.At(pixel) is [var top, ..] && IsInReach(top.Element) ? top.Element : null;
 
-    /// <summary>Finds the control under the pointer. A window asks every frame, since controls move under a resting mouse.</summary>
+    /// <summary>Finds the control under the pointer. A window asks every frame, as controls move under a resting mouse.</summary>
     public static Control? RefreshHover()
     {
         var control = UnderPointer?.Object.FindInParents<Control>();

@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Ui;
 
-/// <summary>Tweens of the interface's values. A move belongs to the element's object, like any pose; the rest to the element.</summary>
+/// <summary>Tweens of the interface's values. A move belongs to the object, like any pose; the rest to the element.</summary>
 public static class InterfaceTweens
 {
     extension(Element self)

@@ -3,7 +3,8 @@ using Brenmark.Engine.Ui.Drawing;
 namespace Brenmark.Engine.Ui;
 
 /// <summary>What surrounds a label's letters. Lengths are fractions of the font size.</summary>
-public readonly record struct TextStyle(Color OutlineColor, float OutlineWidth, Color ShadowColor = default, float ShadowDrop = 0);
+public readonly record struct TextStyle(
+    Color OutlineColor, float OutlineWidth, Color ShadowColor = default, float ShadowDrop = 0);
 
 /// <summary>Text in a rectangle, with line breaks and <c>&lt;color=...&gt;</c> spans. A side of length 0 sets no limit.</summary>
 public sealed class Label : Graphic

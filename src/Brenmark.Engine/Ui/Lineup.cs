@@ -20,12 +20,13 @@ public sealed class Lineup : Element, ILateFrameHook
 
     public void LateFrame()
     {
+        // A child that stretches with the lineup adds no length, or the two would grow for ever.
         var (arrangement, length) = (0, -Gap);
         for (var i = 0; i < Object.Children.Count; i++)
         {
             if (Member(i) is { } member)
             {
-                length += member.Size[Axis] + Gap;
+                length += member.SizeDelta[Axis] + Gap;
                 arrangement = HashCode.Combine(arrangement, member, length);
             }
         }
@@ -55,7 +56,7 @@ public sealed class Lineup : Element, ILateFrameHook
             {
                 var place = IsVertical ? Rect.Max.Y - covered - member.Rect.Max.Y : Rect.Min.X + covered - member.Rect.Min.X;
                 member.Object.LocalPosition = member.Object.LocalPosition.WithElement(Axis, place);
-                covered += member.Size[Axis] + Gap;
+                covered += member.SizeDelta[Axis] + Gap;
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Ui;
 
-/// <summary>Chained settings for the interface. Distances are pixels to the pivot, which is the centre unless it is moved.</summary>
+/// <summary>Chained settings for the interface. Distances are pixels to the pivot, by default the centre.</summary>
 public static class Placing
 {
     extension<T>(T self)
@@ -59,42 +59,88 @@ public static class Placing
             return self;
         }
 
-        public T Pivoted(Vector2 pivot) => self.Having(self.Element.Pivot = pivot);
+        public T Pivoted(Vector2 pivot)
+        {
+            self.Element.Pivot = pivot;
+            return self;
+        }
 
-        public T Scaled(float scale) => self.Having(self.Object.Scaled(scale));
+        public T Scaled(float scale)
+        {
+            self.Object.Scaled(scale);
+            return self;
+        }
 
         /// <summary>Degrees, anticlockwise.</summary>
-        public T Turned(float angle) => self.Having(self.Object.Turned(0, 0, angle));
+        public T Turned(float angle)
+        {
+            self.Object.Turned(0, 0, angle);
+            return self;
+        }
 
-        public T Inactive() => self.Having(self.Object.Inactive());
+        public T Inactive()
+        {
+            self.Object.Inactive();
+            return self;
+        }
 
         /// <summary>Makes the element a hit target, so that the pointer stops at it.</summary>
-        public T Blocking() => self.Having(self.Element.IsHitTarget = true);
+        public T Blocking()
+        {
+            self.Element.IsHitTarget = true;
+            return self;
+        }
 
-        public T Clipping() => self.Having(self.Element.ClipsChildren = true);
-
-        private T Having<TResult>(TResult _) => self;
+        public T Clipping()
+        {
+            self.Element.ClipsChildren = true;
+            return self;
+        }
     }
 
     extension<T>(T self)
         where T : Graphic
     {
-        public T Tinted(Color color) => self.Having(self.Color = color);
+        public T Tinted(Color color)
+        {
+            self.Color = color;
+            return self;
+        }
     }
 
     extension(Image self)
     {
-        public Image Filled(FillMode mode, float amount = 1) => self.Having((self.FillMode, self.FillAmount) = (mode, amount));
+        public Image Filled(FillMode mode, float amount = 1)
+        {
+            (self.FillMode, self.FillAmount) = (mode, amount);
+            return self;
+        }
 
-        public Image KeepingAspect() => self.Having(self.KeepsAspect = true);
+        public Image KeepingAspect()
+        {
+            self.KeepsAspect = true;
+            return self;
+        }
     }
 
     extension(Label self)
     {
-        public Label Styled(TextStyle style) => self.Having(self.Style = style);
+        public Label Styled(TextStyle style)
+        {
+            self.Style = style;
+            return self;
+        }
 
-        public Label Aligned(Vector2 alignment) => self.Having(self.Alignment = alignment);
+        public Label Aligned(Vector2 alignment)
+        {
+            self.Alignment = alignment;
+            return self;
+        }
 
-        public Label Wrapping() => self.Having(self.Wraps = true);
+        public Label Wrapping()
+        {
+            self.Wraps = true;
+            return self;
+        }
     }
 }

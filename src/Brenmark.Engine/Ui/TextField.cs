@@ -65,6 +65,8 @@ public sealed class TextField : Control, IFrameHook
         Show();
     }
 
+    protected internal override void Activated() => Show();
+
     protected internal override void Deactivated() => EndEditing();
 
     private void EndEditing()

@@ -1,6 +1,6 @@
 namespace Brenmark.Playtest.Hosting;
 
-/// <summary>Finds objects by the end of their path. The scene is searched once for each name, and followed from then on.</summary>
+/// <summary>Finds objects by the end of their path. The scene is searched once for each name, then followed.</summary>
 internal sealed class NameIndex
 {
     private readonly Dictionary<string, HashSet<SceneObject>> _byName = [];

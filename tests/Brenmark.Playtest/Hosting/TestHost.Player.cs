@@ -95,6 +95,7 @@ public partial class TestHost
     public void Type(string path, string text)
     {
         Tap(path);
+        Keyboard.ReportPress(Key.Backspace);
         Keyboard.ReportText(text);
         Step();
         PressKey(Key.Enter);

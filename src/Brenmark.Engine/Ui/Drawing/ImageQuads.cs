@@ -86,7 +86,8 @@ internal static class ImageQuads
         var filled = image.FillAmount * Quarters;
         for (var quarter = 0; quarter < filled; quarter++)
         {
-            stamp.Add(sprite, Stamp.WholeSprite, rect, image.Color, null, [Within(rect.Center), Edge(quarter), Edge(quarter + 0.5f), Edge(quarter + 1)]);
+            ReadOnlySpan<Vector2> sector = [Within(rect.Center), Edge(quarter), Edge(quarter + 0.5f), Edge(quarter + 1)];
+            stamp.AddWithin(sector, sprite, Stamp.WholeSprite, rect, image.Color, spriteScale: null);
         }
 
         Vector2 Within(Vector2 point) => Vector2.Min(Vector2.Max(point, stamp.Clip.Min), stamp.Clip.Max);

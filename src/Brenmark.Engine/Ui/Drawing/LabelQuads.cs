@@ -24,7 +24,8 @@ internal static class LabelQuads
         AddCoat(layout, stamp, label.Color.WithAlpha(1), takesSpans: true);
     }
 
-    private static void AddCoat(TextLayout layout, in Stamp stamp, Color color, float outline = 0, float drop = 0, bool takesSpans = false)
+    private static void AddCoat(
+        TextLayout layout, in Stamp stamp, Color color, float outline = 0, float drop = 0, bool takesSpans = false)
     {
         foreach (var letter in layout.Letters)
         {

@@ -5,18 +5,18 @@ internal readonly record struct Stamp(List<Quad> Quads, Matrix4x4 Pose, Vector2 
 {
     public static Rect WholeSprite => new(Vector2.Zero, Vector2.One);
 
-    /// <summary>Stretches a part of a sprite over a rectangle.</summary>
-    public void Add(Sprite sprite, Rect part, Rect rect, Color tint, Vector2? unitsPerSpriteUnit = null)
+    /// <summary>Stretches a part of a sprite over a rectangle. The scale says how finely to paint a sliced one.</summary>
+    public void Add(Sprite sprite, Rect part, Rect rect, Color tint, Vector2? spriteScale = null)
     {
         var (min, max) = rect.Overlap(Clip);
         if (min.X < max.X && min.Y < max.Y)
         {
-            Add(sprite, part, rect, tint, unitsPerSpriteUnit, [min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+            AddWithin([min, new(max.X, min.Y), max, new(min.X, max.Y)], sprite, part, rect, tint, spriteScale);
         }
     }
 
     /// <summary>The same, but only what lies within four points of the rectangle.</summary>
-    public void Add(Sprite sprite, Rect part, Rect rect, Color tint, Vector2? unitsPerSpriteUnit, ReadOnlySpan<Vector2> points)
+    public void AddWithin(ReadOnlySpan<Vector2> points, Sprite sprite, Rect part, Rect rect, Color tint, Vector2? spriteScale)
     {
         Span<Corner> corners = stackalloc Corner[4];
         for (var i = 0; i < corners.Length; i++)
@@ -25,7 +25,8 @@ internal readonly record struct Stamp(List<Quad> Quads, Matrix4x4 Pose, Vector2 
             corners[i] = new Corner(Vector3.Transform(new Vector3(points[i], 0), Pose), place);
         }
 
-        var magnification = PixelsPerUnit * (unitsPerSpriteUnit ?? rect.Size / sprite.Size);
-        Quads.Add(new Quad(sprite, magnification, tint.WithAlpha(tint.A * Opacity), corners[0], corners[1], corners[2], corners[3]));
+        var magnification = PixelsPerUnit * (spriteScale ?? rect.Size / sprite.Size);
+        var faded = tint.WithAlpha(tint.A * Opacity);
+        Quads.Add(new Quad(sprite, magnification, faded, corners[0], corners[1], corners[2], corners[3]));
     }
 }

@@ -27,7 +27,8 @@ internal sealed class TextLayout
 
     public void Refresh(Label label)
     {
-        var settings = (label.Text, label.FontSize, label.Rect, label.Alignment, label.Style.OutlineWidth, label.Wraps, label.ShrinksToFit);
+        var settings =
+            (label.Text, label.FontSize, label.Rect, label.Alignment, label.Style.OutlineWidth, label.Wraps, label.ShrinksToFit);
         if (settings != _settings)
         {
             _settings = settings;
