@@ -53,18 +53,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    public static void ShowHandCursor(bool isHand)
-    {
-        if (isHand != _showsHand)
-        {
-            _showsHand = isHand;
-            Raylib.SetMouseCursor(isHand ? MouseCursor.PointingHand : MouseCursor.Default);
-        }
-    }
-
     public void Draw()
     {
-        ShowHandCursor(Interface.RefreshHover() is { IsUsable: true } and not ScrollView);
+        RefreshCursor();
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         FrameRenderer.Clear(Letterbox);
         Renderer.Draw(framebuffer: 0, PixelRect.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
@@ -80,6 +71,17 @@ public sealed class GameWindow : IDisposable
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static void RefreshCursor()
+    {
+        var isHand = Interface.RefreshHover() is { IsUsable: true } and not ScrollView
+            || (Picking.IsOverTarget && !Interface.IsPointerOver);
+        if (isHand != _showsHand)
+        {
+            _showsHand = isHand;
+            Raylib.SetMouseCursor(isHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
 
     private static void FitDisplay()
     {
