@@ -17,5 +17,7 @@ public interface IPublisher
 
     void LoadInterstitial();
 
+    void RestorePurchases(Action<bool> restored);
+
     void OpenPrivacyPage();
 }

@@ -32,6 +32,8 @@ public sealed partial class LocalPublisher(PublisherSettings settings) : IPublis
 
     public void LoadInterstitial() => IsInterstitialLoaded = true;
 
+    public void RestorePurchases(Action<bool> restored) => Callbacks.NextFrame(() => restored(true));
+
     public void OpenPrivacyPage() => OnPrivacyPageOpened.Raise();
 
     private void BecomeReady()

@@ -66,7 +66,7 @@ public sealed class GameRunner
 
         var now = _watch.Elapsed.TotalSeconds;
         var seconds = now - _lastFrame;
-        (_lastFrame, _nextFrame) = (now, Math.Max(_nextFrame + Clock.FrameDuration, now));
+        (_lastFrame, _nextFrame) = (now, Math.Max(_nextFrame + 1.0 / Graphics.TargetFrameRate, now));
         return (float)seconds;
     }
 

@@ -8,6 +8,6 @@ public static class GameScenes
 
     /// <summary>Starts the game. The host has set up <see cref="App"/> and goes on to step the <see cref="Loop"/>.</summary>
     public static void Launch() => Scene.Launch(
-        new ScenePlan("Loader", _ => Scene.Load(Game)),
-        new ScenePlan("Game", _ => { }));
+        new ScenePlan("Loader", LoaderScene.Build),
+        new ScenePlan("Game", GameScene.Build, GameScene.StartOrder));
 }

@@ -31,6 +31,8 @@ public static partial class Utilities
         return (text.EndsWith('0') ? cashValue.ToString("F0", CultureInfo.CurrentCulture) : text) + CashSuffixes[step];
     }
 
+    public static bool IsPointerOverUIObject() => Interface.IsPointerOver;
+
     /// <summary>The point under the pointer, <paramref name="depth"/> in front of the camera.</summary>
     public static Vector3 GetWorldMousePosition3D(float depth) => Camera.Main!.ScreenToWorld(Pointer.Position, depth);
 

@@ -5,6 +5,8 @@ public static partial class Utility
 {
     private static readonly (int Size, string Suffix)[] Abbrevations = [(1_000_000_000, "B"), (1_000_000, "M"), (1000, "K")];
 
+    public static bool IsPointerOverUIObject() => Utilities.IsPointerOverUIObject();
+
     public static float GetScreenSizeRatio() => Screen.Size.Y / Screen.Size.X;
 
     public static string AbbreviateNumber(float number) =>
@@ -53,6 +55,16 @@ public static partial class Utility
     /// <summary>The other two angles are the offset's. An offset on a spun x or y is added again at every call.</summary>
     public static void ObjectRotator(SceneObject trans, float speed, Axis axis, Vector3 offset) =>
         trans.LocalEuler = offset.WithElement((int)axis, Spun(trans, speed, axis) + (axis == Axis.Z ? 0 : offset[(int)axis]));
+
+    /// <summary>Moves a marker to the end of a bar's fill.</summary>
+    public static void FollowAnchoredPosition(SceneObject edge, float fillAmount, Element bar, float endMargin, Axis axis)
+    {
+        if (axis != Axis.Z)
+        {
+            var end = bar.Size[(int)axis] * fillAmount - endMargin;
+            edge.LocalPosition = edge.LocalPosition.WithElement((int)axis, end) with { Z = 0 };
+        }
+    }
 
     private static float Spun(SceneObject trans, float speed, Axis axis) =>
         (trans.LocalEuler[(int)axis] + Clock.Delta * speed) % 360;

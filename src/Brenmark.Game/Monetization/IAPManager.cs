@@ -1,0 +1,11 @@
+namespace Brenmark.Monetization;
+
+/// <summary>The game's way to the publisher's store.</summary>
+public sealed class IAPManager : Component
+{
+    public static IAPManager Instance { get; private set; } = null!;
+
+    public void RestoreButtonClick() => Platform.Publisher.RestorePurchases(_ => { });
+
+    protected override void Created() => Instance = this;
+}

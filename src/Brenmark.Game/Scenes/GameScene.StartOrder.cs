@@ -1,0 +1,46 @@
+namespace Brenmark.Scenes;
+
+public sealed partial class GameScene
+{
+    /// <summary>Whatever is not listed starts between the two lists, in the order in which it was built.</summary>
+    public static StartOrder StartOrder => new()
+    {
+        // Shops and toggles read the record as soon as they are activated.
+        Foundation = typeof(SaveLoadController),
+        First =
+        [
+            // The shell
+            typeof(ToggleFeatureManager),
+            typeof(ObjectPooler),
+            typeof(LevelManager),
+
+            // Heard first, so that a mode finds its canvas and its view in place when its own callback runs.
+            typeof(UIManager),
+            typeof(Shell.Cameras.SmoothCamera),
+            typeof(Shell.Cameras.CameraManager),
+
+            // The body
+
+            // The body's shop, bars and tutorials
+
+            // Boosters, blood pressure and the end of a level
+
+            // The organ printer
+
+            // The bone and muscle printers
+
+            // Surgery
+
+            // The robot
+
+            // The gear boards
+
+            // Advertisements and offers
+
+            // The store
+        ],
+
+        // Its start broadcasts the first state once, and listeners subscribe only as they start.
+        Last = [typeof(GameStateManager)],
+    };
+}

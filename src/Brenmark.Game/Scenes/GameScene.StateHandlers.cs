@@ -1,0 +1,28 @@
+namespace Brenmark.Scenes;
+
+public sealed partial class GameScene
+{
+    /// <summary>These hear of a change before any component that subscribed by itself, and so before the canvases switch.</summary>
+    private void BindStateHandlers(GameStateController states)
+    {
+        // The body
+
+        // The body's shop, bars and tutorials
+
+        // Boosters, blood pressure and the end of a level
+
+        // The organ printer
+
+        // The bone and muscle printers
+
+        // Surgery
+
+        // The robot
+
+        // The gear boards
+
+        // Advertisements and offers
+
+        // The store
+    }
+}

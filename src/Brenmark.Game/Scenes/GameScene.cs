@@ -1,0 +1,75 @@
+using Brenmark.Analytics;
+using Brenmark.Monetization;
+using Brenmark.Shell.Stage;
+
+namespace Brenmark.Scenes;
+
+/// <summary>The game scene: every mode's stage, and the bindings between them that only make sense when seen whole.</summary>
+public sealed partial class GameScene
+{
+    private readonly ShellStage _shell;
+
+    // The body
+
+    // The body's shop, bars and tutorials
+
+    // Boosters, blood pressure and the end of a level
+
+    // The organ printer
+
+    // The bone and muscle printers
+
+    // Surgery
+
+    // The robot
+
+    // The gear boards
+
+    // Advertisements and offers
+
+    // The store
+
+    // Analytics
+
+    // The developer's panels
+
+    private GameScene(SceneObject root)
+    {
+        // The shell
+        _shell = ShellStage.Build(root);
+
+        // The body
+
+        // The body's shop, bars and tutorials
+
+        // Boosters, blood pressure and the end of a level
+
+        // The organ printer
+
+        // The bone and muscle printers
+
+        // Surgery
+
+        // The robot
+
+        // The gear boards
+
+        // Advertisements and offers
+        root.Child("Advertisements").Add<AdManager>();
+
+        // The store
+        root.Child("Purchases").Add<IAPManager>();
+
+        // Analytics
+        root.Child("Analytics").Add<EventManager>();
+
+        // The developer's panels
+    }
+
+    public static void Build(SceneObject root)
+    {
+        var scene = new GameScene(root);
+        scene.BindStateHandlers(scene._shell.States);
+        scene.BindResetHandlers(scene._shell.Levels.OnResetScene);
+    }
+}

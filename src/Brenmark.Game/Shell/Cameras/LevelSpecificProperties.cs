@@ -1,0 +1,18 @@
+namespace Brenmark.Shell.Cameras;
+
+public sealed record LevelSpecificPropertiesScriptable(float CameraZoomMinValue, float CameraZoomMaxValue);
+
+/// <summary>Gives the free camera a level's zoom range, and starts the level fully zoomed out.</summary>
+public sealed class LevelSpecificProperties : Component
+{
+    public required LevelSpecificPropertiesScriptable Properties { get; init; }
+
+    protected override void Activated()
+    {
+        if (CameraManager.Instance.CameraType == CameraManager.CameraTypes.FREE_CAMERA && Scene.Find<CameraFollow>() is { } follow)
+        {
+            follow.SetCameraZoomMaxValue(Properties.CameraZoomMaxValue);
+            follow.SetCameraZoomMinValue(Properties.CameraZoomMinValue);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brenmark.Shell;
+
+/// <summary>Receives the gestures of body play. The heart and the organs read their own, so it does nothing with them.</summary>
+public class PlayerController : SceneResetController
+{
+    public virtual void InputInterpreter(Vector2 initialPosition, Vector2 previousPosition, Vector2 position, TouchPhase phase) { }
+
+    public override void OnSceneReset() { }
+}

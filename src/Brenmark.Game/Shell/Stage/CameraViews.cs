@@ -1,0 +1,69 @@
+using Brenmark.Shell.Cameras;
+
+namespace Brenmark.Shell.Stage;
+
+/// <summary>
+/// The target camera's preset for each camera state. They outlive a scene, so what is written at run time holds until the
+/// game is closed. The target is at the origin: looking down, an offset (x, y, z) puts the camera at (x, -z, y).
+/// </summary>
+public sealed class CameraViews
+{
+    /// <summary>Quick enough that the flight between two modes' stages reads as a cut.</summary>
+    private const float Speed = 12;
+
+    public static CameraViews Shared { get; } = new();
+
+    public static Vector3 Downwards => new(90, 0, 0);
+
+    /// <summary>The body. The camera writes this offset itself, as it does the organ printer's and the gear boards'.</summary>
+    public SimpleFollow Running { get; } = Down(-2, 0.7f, -4.5f);
+
+    public SimpleFollow OrganPrinter { get; } = Level(-22, 1.5f, -8.5f);
+
+    public SimpleFollow Gear { get; } = Down(-11, -32.25f, -2);
+
+    public SimpleFollow OrganFix { get; } = Down(20, 0, -4.9f);
+
+    public SimpleFollow VeinFix { get; } = Down(0, 20, -2.51f);
+
+    public SimpleFollow HeartAttack { get; } = Down(-2, 1.3f, -3);
+
+    public SimpleFollow MusclePrinter { get; } = Level(-35, 1, -4);
+
+    public SimpleFollow BonePrinter { get; } = Level(-60.799f, 1.144f, -5.663f);
+
+    public SimpleFollow Robot { get; } = Down(-2, -15, -4.5f);
+
+    public SimpleFollow Complete { get; } = Down(-2, 0.7f, -5.2f);
+
+    public SimpleFollow Fail { get; } = Down(-2, 0.7f, -5.2f);
+
+    public SimpleFollow MainMenu { get; } = Down(-2, 0.7f, -4.5f);
+
+    /// <summary>The states that nothing in the game enters share the main menu's view of the body.</summary>
+    public BaseCameraState this[CameraState state] => state switch
+    {
+        CameraState.Running => Running,
+        CameraState.Complete => Complete,
+        CameraState.Fail => Fail,
+        CameraState.OrganPrinter => OrganPrinter,
+        CameraState.OrganFix => OrganFix,
+        CameraState.VeinFix => VeinFix,
+        CameraState.HeartAttack => HeartAttack,
+        CameraState.MusclePrinter => MusclePrinter,
+        CameraState.BonePrinter => BonePrinter,
+        CameraState.Robot => Robot,
+        CameraState.Gear => Gear,
+        _ => MainMenu,
+    };
+
+    private static SimpleFollow Level(float x, float y, float z) =>
+        new() { PosOffset = new Vector3(x, y, z), FollowSpeed = Speed, LookSpeed = Speed };
+
+    private static SimpleFollow Down(float x, float y, float z)
+    {
+        var view = Level(x, y, z);
+        view.LookOffset = Downwards;
+        return view;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brenmark.Shell;
+
+/// <summary>Button handlers that jump into a mode, for the mode bar and the developer's menu.</summary>
+public sealed class SwitchStateManager : Component
+{
+    private const float PrinterDelay = 0.1f;
+
+    public void GamePlayState() => ChangeState(GameStates.PLAYING);
+
+    public void ReturnToGameplay() => ChangeState(GameStates.PLAYING);
+
+    public void HeartAttackState() => ChangeState(GameStates.HEART_ATTACK);
+
+    public void MusclePrinterState() => ChangeState(GameStates.MUSCLE_PRINTER);
+
+    public void BonePrinterState() => ChangeState(GameStates.BONE_PRINTER);
+
+    public void RobotState() => ChangeState(GameStates.ROBOT);
+
+    public void GearState() => ChangeState(GameStates.GEAR);
+
+    public void PrinterState() => After(PrinterDelay, InvokePrinterState);
+
+    public void InvokePrinterState() => ChangeState(GameStates.ORGAN_PRINTER);
+
+    private static void ChangeState(GameStates state) => GameStateManager.Instance.ChangeState(state);
+}
