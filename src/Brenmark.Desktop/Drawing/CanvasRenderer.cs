@@ -26,6 +26,7 @@ internal sealed unsafe class CanvasRenderer
         Describe(0, floats: 3, offset: 0);
         Describe(1, floats: 2, offset: 3);
         Describe(2, floats: 4, offset: 5);
+        Describe(3, floats: 2, offset: 9);
     }
 
     /// <summary>The density is the target's pixels for each of the screen's.</summary>
@@ -83,13 +84,16 @@ internal sealed unsafe class CanvasRenderer
                 _runs.Add((entry.Texture, _vertices.Count));
             }
 
+            // The shader softens a sprite's own edge, which a turned one needs; between upright ones it would open seams.
+            var isTurned = quad.A.Position.X != quad.B.Position.X && quad.A.Position.Y != quad.B.Position.Y;
             var tint = quad.Tint.ToVector();
             foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
             {
-                _vertices.Add(new Vertex(corner.Position, entry.Origin + corner.Place * entry.Extent, tint));
+                var texel = entry.Origin + corner.Place * entry.Extent;
+                _vertices.Add(new Vertex(corner.Position, texel, tint, isTurned ? corner.Place : Anchor.Center));
             }
         }
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector2 Texel, Vector4 Tint);
+    private readonly record struct Vertex(Vector3 Position, Vector2 Texel, Vector4 Tint, Vector2 Place);
 }
