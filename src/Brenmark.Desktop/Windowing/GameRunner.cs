@@ -6,6 +6,8 @@ namespace Brenmark.Desktop.Windowing;
 /// <summary>Plays the launched game in a window, at no more than 60 frames a second, until it quits.</summary>
 public sealed class GameRunner
 {
+    private const int PollMilliseconds = 2;
+
     private readonly GameWindow _window;
     private readonly WindowInput _input;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
@@ -46,7 +48,6 @@ public sealed class GameRunner
     private void PlayFrame()
     {
         var seconds = WaitForFrame();
-        _input.Poll();
         NotifyWindowState();
         if (!_isPaused)
         {
@@ -55,13 +56,14 @@ public sealed class GameRunner
         }
     }
 
-    /// <summary>Gives the real seconds since the last frame.</summary>
+    /// <summary>Gives the real seconds since the last frame. It polls as it waits, so that short clicks are seen.</summary>
     private float WaitForFrame()
     {
-        var wait = _nextFrame - _watch.Elapsed.TotalSeconds;
-        if (wait > 0)
+        _input.Poll();
+        while (_watch.Elapsed.TotalSeconds < _nextFrame)
         {
-            Raylib_cs.Raylib.WaitTime(wait);
+            Thread.Sleep(PollMilliseconds);
+            _input.Poll();
         }
 
         var now = _watch.Elapsed.TotalSeconds;

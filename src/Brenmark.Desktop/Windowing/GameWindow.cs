@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly Color Letterbox = Color.Hex(0x101A30);
 
+    /// <summary>The logged codes for no OpenGL at all, too old a version, and no fitting pixel format.</summary>
+    private static readonly string[] NoOpenGlErrors = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private static bool _showsHand;
 
     public unsafe GameWindow()
@@ -24,8 +27,7 @@ public sealed class GameWindow : IDisposable
 
         // Elsewhere than on macOS a window is measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
         Raylib.InitWindow(WidthFor(SmallestHeight), SmallestHeight, "Brenmark");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
@@ -37,20 +39,17 @@ public sealed class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsClosing { get; private set; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    /// <summary>Where the mouse is on the game's screen.</summary>
-    public Vector2 MousePosition
+    /// <summary>Where a point of the window, measured from its top left, lies on the game's screen.</summary>
+    public static Vector2 ToScreen(Vector2 point)
     {
-        get
-        {
-            var (mouse, height) = (Raylib.GetMousePosition(), Raylib.GetScreenHeight());
-            return PixelRect.Letterboxed(Raylib.GetScreenWidth(), height).ToScreen(new Vector2(mouse.X, height - mouse.Y));
-        }
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return PixelRect.Letterboxed(width, height).ToScreen(point with { Y = height - point.Y });
     }
 
     public void Draw()
@@ -62,7 +61,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void PollEvents() => Raylib.PollInputEvents();
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        IsClosing |= Raylib.WindowShouldClose();
+    }
 
     public void Dispose()
     {
@@ -97,12 +100,10 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void EndIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
-            _ => null,
-        };
+        var message = Raylib.IsWindowReady() ? "" : Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = message.Contains("Failed to initialize GLFW") ? "there is no display to open a window on."
+            : NoOpenGlErrors.Any(message.StartsWith) ? "the graphics driver does not offer OpenGL 3.3."
+            : null;
         if (reason is not null)
         {
             Environment.Exit(new StartUpException(reason).Report());

@@ -5,8 +5,6 @@ namespace Brenmark.Desktop.Windowing;
 /// <summary>Hands the window's mouse, keys and clipboard to the game.</summary>
 internal sealed class WindowInput(GameWindow window) : IClipboard
 {
-    private bool _wasHeld;
-
     string IClipboard.Text
     {
         get => Raylib.GetClipboardText_();
@@ -15,8 +13,10 @@ internal sealed class WindowInput(GameWindow window) : IClipboard
 
     public void Poll()
     {
+        X11Clicks.ReportQueued();
         window.PollEvents();
-        ReportMouse();
+        Pointer.Report(GameWindow.ToScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+        Pointer.ReportScroll(Raylib.GetMouseWheelMove());
         ReportKeys();
     }
 
@@ -55,11 +55,4 @@ internal sealed class WindowInput(GameWindow window) : IClipboard
         KeyboardKey.Down => Key.Down,
         _ => null,
     };
-
-    private void ReportMouse()
-    {
-        _wasHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        Pointer.Report(window.MousePosition, _wasHeld);
-        Pointer.ReportScroll(Raylib.GetMouseWheelMove());
-    }
 }
