@@ -113,13 +113,13 @@ public static partial class Icons
         e.Stroke("M31 35 L46 42 M69 35 L54 42 M41 66 Q50 58 59 66", 3.6f, Navy);
     });
 
-    internal static void DrawPulse(Easel e)
+    private static void DrawPulse(Easel e)
     {
         DrawHealth(e);
         e.Emboss(Line("M20 49 H35 L42 35 L53 65 L61 44 L65 49 H80", 5.5f), Color.White, Blood);
     }
 
-    internal static void DrawDrop(Easel e)
+    private static void DrawDrop(Easel e)
     {
         e.Solid(Area("M50 7 C58 24 80 42 80 62 A30 29 0 0 1 20 62 C20 42 42 24 50 7Z"), Blood.Lighter(0.06f));
         e.Shine("M31 62 Q31 51 39 41", 6);
@@ -132,7 +132,7 @@ public static partial class Icons
         e.Shine("M17 36 Q18 24 29 22", 5);
     }
 
-    private static void DrawHeart(Easel e)
+    internal static void DrawHeart(Easel e)
     {
         e.Solid(Line("M29 42 L27 18", 13), Sky);
         e.Solid(Line("M44 40 C40 14 68 14 68 34", 13) + Line("M48 20 L45 10 M60 20 L63 10", 7), Blood.Lighter(0.15f));
