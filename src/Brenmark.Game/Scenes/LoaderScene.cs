@@ -1,3 +1,4 @@
+using Brenmark.Shell.Stage;
 using Brenmark.Shell.StartUp;
 
 namespace Brenmark.Scenes;
@@ -9,5 +10,6 @@ public static class LoaderScene
     {
         root.Child("Remote values").Add<RemoteConfigController>();
         root.Child("Analytics").Add<SdkManager>();
+        LoaderScreen.Build(root);
     }
 }

@@ -16,9 +16,7 @@ public sealed class KitStops : ITourStops
             Edges(screen);
             Middle(screen);
         });
-        using var host = TestHost.WithScene(Brenmark.Shell.Stage.LoaderScreen.Build);
-        host.Wait(1);
-        tour.Snap("loader");
+        ShowEffects(tour);
     }
 
     private static void Show(Tour tour, string name, Action<Widget> build)
@@ -26,6 +24,26 @@ public sealed class KitStops : ITourStops
         using var host = TestHost.WithScene(root => build(root.ScreenCanvas("Kit").Image("Sheet").Tinted(Palette.BackdropTop)));
         host.Wait(0.5f);
         tour.Snap(name);
+    }
+
+    private static void ShowEffects(Tour tour)
+    {
+        Particles[][] effects =
+        [
+            Effects.Confetti, Effects.Celebration, Effects.Sparkle,
+            Effects.Burst(Palette.Sky), Effects.Puff(Palette.Paper), Effects.Ring(Palette.Lime),
+        ];
+        using var host = TestHost.WithScene(root =>
+        {
+            root.Child("Camera").At(0, 0, -4.5f).Add(new Camera { Background = Palette.BackdropBottom });
+            root.Child("Income").At(0, -2.2f, 0).FloatingText("+12.5", 0.16f, isUpright: true);
+            foreach (var (index, effect) in effects.Index())
+            {
+                root.Child("Effect").At(index % 2 * 1.4f - 0.7f, 1.5f - index / 2 * 1.4f, 0).Add(new ParticleEmitter { Effect = effect });
+            }
+        });
+        host.Wait(0.28f);
+        tour.Snap("effects");
     }
 
     private static void AllIcons(Widget screen)

@@ -16,6 +16,19 @@ public static partial class Icons
 
     public static Sprite Pulse { get; } = Icon(DrawPulse);
 
+    public static Sprite HappyHeart { get; } = Mascot(e =>
+    {
+        var mouth = Area("M42 66 Q51 68 60 66 Q59 77 51 77 Q43 77 42 66Z");
+        e.Solid(mouth, Blood.Shaded(3));
+        e.Flat(mouth & Oval(51, 77, 6, 5), Pink);
+    });
+
+    public static Sprite SadHeart { get; } = Mascot(e =>
+    {
+        e.Stroke("M44 73 Q51 65 58 73 M33 48 L43 44 M69 48 L59 44", 2.4f, Navy);
+        e.Solid(Area("M32 61 Q37 68 35 71 Q32 74 29 71 Q27 68 32 61Z"), Sky);
+    });
+
     public static Sprite Vein { get; } = Icon(e =>
     {
         var trunk = Line("M34 79 C30 62 50 62 50 44 C50 34 40 30 38 19", 21);
@@ -132,14 +145,32 @@ public static partial class Icons
         e.Shine("M17 36 Q18 24 29 22", 5);
     }
 
-    internal static void DrawHeart(Easel e)
+    private static void DrawHeart(Easel e)
+    {
+        DrawChambers(e);
+        e.Stroke("M50 42 Q50 62 62 78 M52 58 Q44 62 42 71 M54 62 Q64 59 70 64", 3, Blood.Shaded(1.8f));
+    }
+
+    private static Sprite Mascot(Action<Easel> expression) => Easel.Picture(520, 520, e =>
+    {
+        DrawChambers(e);
+        e.Flat(Oval(31, 65, 5, 3.2f) + Oval(72, 65, 5, 3.2f), Pink.WithAlpha(0.8f));
+        foreach (var x in (float[])[40, 62])
+        {
+            e.Solid(Oval(x, 55, 6, 7.2f), Color.White);
+            e.Flat(Oval(x + (51 - x) / 10, 55.5f, 3.8f, 4.8f) - Disc(x - 1, 53, 1.7f), Navy);
+        }
+
+        expression(e);
+    }, lineWeight: 0.6f);
+
+    private static void DrawChambers(Easel e)
     {
         e.Solid(Line("M29 42 L27 18", 13), Sky);
         e.Solid(Line("M44 40 C40 14 68 14 68 34", 13) + Line("M48 20 L45 10 M60 20 L63 10", 7), Blood.Lighter(0.15f));
         e.Solid(Line("M56 44 Q60 31 80 30", 11), Sky);
         e.Solid(Area("M50 40 C66 30 86 42 83 62 C81 78 70 92 60 91 C42 88 16 72 17 50 C18 32 40 30 50 40Z"), Blood.Lighter(0.06f));
-        e.Stroke("M50 42 Q50 62 62 78 M52 58 Q44 62 42 71 M54 62 Q64 59 70 64", 3, Blood.Shaded(1.8f));
-        e.Shine("M25 52 Q25 43 34 42");
+        e.Shine("M23 51 Q23 42 31 40", 3.5f);
     }
 
     private static void DrawLung(Easel e)

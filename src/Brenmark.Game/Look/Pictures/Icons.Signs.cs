@@ -71,11 +71,10 @@ public static partial class Icons
     {
         var buzz = Line("M17 30 L10 40 L18 49 L10 58 L17 68", 5);
         e.Solid(buzz + buzz.Mirrored(), Money);
-        e.Solid(Box(29, 11, 42, 76, 9).Turned(8), Level);
-        e.Solid(Box(35, 20, 30, 52, 3).Turned(8), Sky);
-        e.Flat(Disc(46, 79, 3), Paper);
-        e.Shine("M43 38 L54 28 M43 49 L60 34", 3);
+        e.Place(phone => DrawPhone(phone, Level), 50, 50, 1, 8);
     });
+
+    public static Sprite NoVibration { get; } = Icon(e => DrawPhone(e, Locked));
 
     public static Sprite Warning { get; } = Icon(e =>
     {
@@ -131,6 +130,14 @@ public static partial class Icons
 
     private static void Arrow(Easel e, Color color, float degrees = 0) =>
         e.Solid(Area("M50 13 L82 49 H63 V85 H37 V49 H18Z").Grown(4).Turned(degrees), color);
+
+    private static void DrawPhone(Easel e, Color color)
+    {
+        e.Solid(Box(29, 11, 42, 76, 9), color);
+        e.Solid(Box(35, 20, 30, 52, 3), Sky);
+        e.Flat(Disc(50, 79, 3), Paper);
+        e.Shine("M41 38 L51 27 M42 49 L57 33", 3);
+    }
 
     private static void DrawStar(Easel e)
     {

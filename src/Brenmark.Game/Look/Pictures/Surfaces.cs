@@ -119,6 +119,14 @@ public static class Surfaces
     public static Sprite Halo { get; } = new(128, 128, canvas =>
         canvas.Glow(Disc(64, 64, 63), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0)));
 
+    /// <summary>A white wave with a bright edge.</summary>
+    public static Sprite Ripple { get; } = new(256, 256, canvas =>
+    {
+        var clear = Color.White.WithAlpha(0);
+        canvas.Glow(Disc(128, 128, 122), clear, clear, Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.5f));
+        canvas.Fill(Ring(128, 128, 121, 8), Color.White);
+    });
+
     /// <summary>Clear in the middle and white at the edges, to tint and lay over the whole screen.</summary>
     public static Sprite Vignette { get; } = new(270, 480, canvas => canvas.Fill(Box(0, 0, 270, 480, 40).Rim(44), Color.White, blur: 18));
 
@@ -144,9 +152,9 @@ public static class Surfaces
     {
         color = state switch
         {
-            ControlState.Hovered => color.Lighter(0.14f),
+            ControlState.Hovered => color.Lit(0.55f),
             ControlState.Pressed => color.Shaded(0.2f),
-            ControlState.Disabled => Palette.Locked,
+            ControlState.Disabled => Palette.Locked.Darker(0.1f),
             _ => color,
         };
 
@@ -155,7 +163,7 @@ public static class Surfaces
         var face = Box(Edge, Edge + top, width, height - lip, radius - Edge);
         canvas.Fill(Box(0, top, size.X, size.Y - top, radius), Palette.Navy);
         canvas.Fill(Box(Edge, Edge + top, width, height - top, radius - Edge), color.Shaded(1.5f));
-        canvas.Gradient(face, color.Lighter(0.3f), color.Lighter(0.05f), color.Shaded(0.2f));
+        canvas.Gradient(face, color.Lit(), color.Lit(0.35f), color.Shaded(0.15f));
         canvas.Crescent(face, 0, 4, color.Lighter(0.6f));
         if (state != ControlState.Disabled)
         {

@@ -18,7 +18,7 @@ public static class Buttons
                 color,
                 radius: height * 0.3f,
                 face.Icon("Icon", icon, iconSize).AtLeft(inset + iconSize / 2, Lift),
-                face.Text("Caption", text, height * 0.4f).Filling(inset + iconSize + 4, 8, inset + 6, 8 + 2 * Lift));
+                face.Text("Caption", text, height * 0.42f).Filling(inset + iconSize + 4, 8, inset + 6, 8 + 2 * Lift));
         }
 
         public KitButton VideoButton(string name, string text = "FREE", float width = 460, float height = 136) =>

@@ -32,6 +32,19 @@ public static class Flourishes
             });
         }
 
+        /// <summary>Falls from where it is now, swaying and tumbling; it begins a share of the way down.</summary>
+        public T Fluttering(float drop, float period, float start)
+        {
+            var home = self.Element.AnchoredPosition;
+            return self.Moving(period, (element, t) =>
+            {
+                var fallen = (t + start) % 1;
+                var sway = MathF.Tau * (3 * fallen + start);
+                element.AnchoredPosition = home + new Vector2(40 * MathF.Sin(sway), -drop * fallen);
+                element.Turned(900 * fallen).Object.Scaled(1, 0.65f + 0.35f * MathF.Cos(3 * sway), 1);
+            });
+        }
+
         /// <summary>Grows and fades, starting in the middle of each period.</summary>
         public T Rippling(float period = 0.8f) => self.Moving(period, (element, t) =>
         {

@@ -3,7 +3,7 @@ namespace Brenmark.Look;
 /// <summary>A dressed button and its parts. It lights up under the pointer, sinks when pressed and greys when disabled.</summary>
 public class KitButton : Widget
 {
-    private static readonly Color DisabledTint = new(0.72f, 0.75f, 0.82f, 0.75f);
+    private static readonly Color DisabledTint = new(0.74f, 0.78f, 0.88f, 0.85f);
 
     private float _depth;
 

@@ -61,20 +61,21 @@ public static class Meters
             var dial = parent.Image(name, Surfaces.Hoop(0.5f)).Sized(size).Tinted(Palette.Navy);
             dial.Image("Track", Surfaces.Hoop(0.1f)).Filling(size * 0.04f).Tinted(Palette.Slate.Lighter(0.1f));
             var fill = dial.Image("Fill", Surfaces.Hoop(0.1f)).Filling(size * 0.04f).Tinted(color).Filled(FillMode.Clockwise);
+            dial.Image("Face", Surfaces.Hoop(0.5f)).Filling(size * 0.165f).Tinted(Palette.Paper);
             dial.Icon("Icon", icon, size * 0.64f).At(0, size * 0.02f);
             var time = dial.Text("Time", "", size * 0.27f).Sized(size * 1.1f, size * 0.36f).AtBottom(size * 0.08f);
             return dial.Object.Add(new Gauge { Fill = fill, Caption = time });
         }
 
         /// <summary>A red dot with a count or a mark, on its parent's top right corner.</summary>
-        public Readout Badge(string name, string text = "!", float size = 56)
+        public Readout Badge(string name, string text = "!", float size = 52)
         {
-            var dot = parent.Tile(name, size, size, Palette.Blood, size / 2).Anchored(Anchor.TopRight, -size / 4, -size / 4);
+            var dot = parent.Tile(name, size, size, Palette.Blood, size / 2).Anchored(Anchor.TopRight, -size / 4, -size / 10);
             return dot.Reading(dot.Text("Count", text, size * 0.56f).Filling(size * 0.12f).At(0, 2));
         }
 
         /// <summary>A tick, a lock or the like, on its parent's top right corner.</summary>
-        public Image Sticker(string name, Sprite icon, float size = 60) =>
-            parent.Icon(name, icon, size).Anchored(Anchor.TopRight, -size / 4, -size / 4);
+        public Image Sticker(string name, Sprite icon, float size = 56) =>
+            parent.Icon(name, icon, size).Anchored(Anchor.TopRight, -size / 4, -size / 10);
     }
 }

@@ -51,7 +51,7 @@ public static class Panels
         public Element Showcase(string name, Sprite icon, float size, Color? glow = null)
         {
             var showcase = parent.Box(name).Sized(size);
-            showcase.Rays("Rays", size * 1.7f, glow ?? Palette.Money);
+            showcase.Rays("Rays", size * 1.55f, glow ?? Palette.Money);
             showcase.Icon("Icon", icon, size).Pulsing(0.04f, 1.8f);
             return showcase;
         }

@@ -1,3 +1,5 @@
+using Brenmark.Shell.StartUp;
+
 namespace Brenmark.Shell.Stage;
 
 /// <summary>The title screen, shown while the services start.</summary>
@@ -26,12 +28,13 @@ public static class LoaderScreen
 
         var bar = screen.Bar("SplashBar", 760, 76, Palette.Lime, Icons.Pulse).AtBottom(260, 20);
         bar.Caption.Text = "LOADING";
-        var version = screen.Label("Version", "", 30).Sized(400, 44).AtBottom(70).Tinted(Palette.Mist);
+        bar.Object.Add(new SplashScreenBar { SplashBar = bar.Fill });
+        screen.Label("Version", "", 30).Sized(400, 44).AtBottom(70).Tinted(Palette.Mist).Object.Add<RemoteDataText>();
     }
 
     private static void Emblem(Element emblem)
     {
-        emblem.Rays("Rays", 2000, Color.White.WithAlpha(0.5f));
+        emblem.Rays("Rays", 2000, Palette.BackdropTop.Lighter(0.3f).WithAlpha(0.75f));
         emblem.Image("Veins", Veins);
         foreach (var (index, (icon, place)) in Organs.Index())
         {
@@ -39,6 +42,6 @@ public static class LoaderScreen
             bubble.Icon("Icon", icon, 168).At(0, 6).Rocking(5, 1.8f + 0.15f * index);
         }
 
-        emblem.Image("Heart", TitleArt.Heart).Sized(470).Pulsing(0.08f, 0.75f);
+        emblem.Image("Heart", Icons.HappyHeart).Sized(470).At(0, 20).Pulsing(0.08f, 0.75f);
     }
 }

@@ -1,4 +1,3 @@
-using Brenmark.Look;
 using Brenmark.Shell.Cameras;
 using Brenmark.Shell.Connectivity;
 using Brenmark.Shell.Developer;
@@ -25,11 +24,12 @@ public sealed class ShellStage
         Cameras = CameraStage.Build(shell.Child("Cameras"), Views);
         Canvases = BuildCanvases(root);
         Ui = shell.Add(new UIManager { Canvases = Canvases });
-        NoConnection = root.ModalCanvas("NoConnection", SortOrders.NoConnection).Object.Inactive();
+        NoConnection = NoticeScreens.NoConnection(root);
         _pool = shell.Child("Pool").Add<ObjectPooler>();
 
         BuildSave(shell);
-        BuildFade(root);
+        BuildScreens(root);
+        BuildEffects(root);
         BuildServices(shell);
     }
 
@@ -96,6 +96,35 @@ public sealed class ShellStage
     {
         var canvas = root.ScreenCanvas("Fade", SortOrders.Fade);
         canvas.Object.Add(new FadeOutManager { FadeOutImage = canvas.Image("Dark").Tinted(FadeOutManager.Dark.WithAlpha(0)) });
+    }
+
+    // The shops always leave room for a banner, so this shows whenever there is none.
+    private static void BuildBannerPlaceholder(SceneObject root)
+    {
+        var strip = root.ScreenCanvas("BannerPlaceholder", SortOrders.ModeBar).Image("Strip").Tinted(Palette.Navy).Blocking();
+        strip.Sized(Screen.Size.X, ScreenPlan.BannerHeight).AtBottom(0).Object.Add<FakeBannerHandler>();
+        strip.Image("Logo", TitleArt.Logo).Sized(347, 110).Tinted(Color.White.WithAlpha(0.3f));
+    }
+
+    private void BuildScreens(SceneObject root)
+    {
+        SettingsScreen.Build(root, Ui);
+        LevelCompleteScreen.Build(Canvases.StageComplete, Ui);
+        NoticeScreens.LevelFail(Canvases.StageFail);
+        BuildBannerPlaceholder(root);
+        BuildFade(root);
+    }
+
+    // Only what several modes ask the pool for; each mode adds its own.
+    private void BuildEffects(SceneObject root)
+    {
+        var ripple = Color.White.WithAlpha(0.9f);
+        root.ScreenCanvas("Ripples", SortOrders.Ripples).Object.Add(new TapEffectHandler { InitialColor = ripple });
+        Pool(TapEffectHandler.RippleTag, 6, made => made.Add(new Image { Sprite = Surfaces.Ripple, Color = ripple }));
+        Pool("Confetti", 1, made => made.PooledEffect(Effects.Confetti, 1));
+        Pool("FXComplete", 2, made => made.PooledEffect(Effects.Celebration, 0.9f));
+        Pool("OrganUnlockParticle", 2, made => made.PooledEffect(Effects.Celebration, 0.8f));
+        Pool("VeinMergeParticle", 4, made => made.PooledEffect(Effects.Burst(Palette.Sky), 0.55f));
     }
 
     private void BuildSave(SceneObject shell) => shell.Child("Save").Add(new SaveLoadController

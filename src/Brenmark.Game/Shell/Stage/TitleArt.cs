@@ -16,19 +16,15 @@ public static class TitleArt
 
     public static Sprite Logo { get; } = new(LogoWidth, 330, PaintLogo);
 
-    public static Sprite Heart { get; } = Easel.Picture(520, 520, Icons.DrawHeart, lineWeight: 0.6f);
-
-    /// <summary>A vein, with a drop of blood in it, from the middle to each of the given places (y up).</summary>
+    /// <summary>A winding vein from the middle to each of the given places (y up).</summary>
     public static Sprite Veins(IReadOnlyList<Vector2> ends) => Easel.Picture(VeinSheet, VeinSheet, e =>
     {
         foreach (var place in ends)
         {
             var reach = new Vector2(place.X, -place.Y) * (100 / VeinSheet);
-            var bend = new Vector2(-reach.Y, reach.X) * 0.3f;
-            var (middle, first, second) = (new Vector2(Easel.Middle), reach * 0.45f + bend, reach * 0.7f - bend * 0.6f);
-            e.Solid(Curve(middle, middle + first, middle + second, middle + reach).Rim(3), Palette.Sky);
-            var drop = middle + first * 0.189f + second * 0.441f + reach * 0.343f;
-            e.Solid(Disc(drop.X, drop.Y, 2.2f), Palette.Blood);
+            var bend = new Vector2(-reach.Y, reach.X) * (reach.X < 0 ? -0.4f : 0.4f);
+            var middle = new Vector2(Easel.Middle);
+            e.Solid(Curve(middle, middle + reach * 0.6f + bend, middle + reach * 0.5f - bend, middle + reach).Rim(3), Palette.Sky);
         }
     }, lineWeight: 0.22f);
 
