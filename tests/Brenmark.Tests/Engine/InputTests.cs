@@ -1,0 +1,52 @@
+namespace Brenmark.Tests.Engine;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.WithScene();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_click_within_one_frame_loses_neither_half_nor_its_place()
+    {
+        Pointer.Report(new Vector2(1, 1), isHeld: true);
+        Pointer.Report(new Vector2(2, 2), isHeld: false);
+        Pointer.Report(new Vector2(3, 3), isHeld: false);
+
+        AssertNextFrame(new PointerState(new Vector2(1, 1), IsHeld: true, WasPressed: true, WasReleased: false));
+        AssertNextFrame(new PointerState(new Vector2(2, 2), IsHeld: false, WasPressed: false, WasReleased: true));
+        AssertNextFrame(new PointerState(new Vector2(3, 3), IsHeld: false, WasPressed: false, WasReleased: false));
+    }
+
+    [Fact]
+    public void Withholding_the_pointer_ends_a_press_which_does_not_come_back()
+    {
+        _host.Press(Vector2.Zero);
+
+        Pointer.IsWithheld = true;
+        AssertNextFrame(new PointerState { WasReleased = true });
+
+        Pointer.IsWithheld = false;
+        AssertNextFrame(default);
+        Assert.True(Pointer.Raw.IsHeld);
+    }
+
+    [Fact]
+    public void A_key_counts_for_one_frame_and_is_no_shortcut_while_typing()
+    {
+        _host.PressKey(Key.Down);
+        Assert.True(Keyboard.WasPressed(Key.Down));
+
+        Keyboard.IsTyping = true;
+        Assert.Equal((false, true), (Keyboard.WasPressed(Key.Down), Keyboard.WasPressedRaw(Key.Down)));
+
+        _host.Step();
+        Assert.False(Keyboard.WasPressedRaw(Key.Down));
+    }
+
+    private void AssertNextFrame(PointerState expected)
+    {
+        _host.Step();
+        Assert.Equal(expected, new PointerState(Pointer.Position, Pointer.IsHeld, Pointer.WasPressed, Pointer.WasReleased));
+    }
+}
