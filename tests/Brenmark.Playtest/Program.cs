@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brenmark.Playtest.Playing;
 using Brenmark.Playtest.Touring;
 
-return new RootCommand("Plays Brenmark without a player.") { new TourCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Brenmark without a player.") { new PlayCommand(), new TourCommand() }.Parse(args).Invoke();

@@ -4,6 +4,10 @@ namespace Brenmark.Playtest.Hosting;
 public partial class TestHost
 {
     private NameIndex _names = null!;
+    private double _pressedAt = double.NegativeInfinity;
+
+    /// <summary>The least time from one press to the next. A press that comes sooner waits, while the game goes on.</summary>
+    public float PressInterval { get; set; }
 
     /// <summary>The one object at a path; of several, the one that is shown.</summary>
     public SceneObject Find(string path)
@@ -63,7 +67,21 @@ public partial class TestHost
 
     public void Press(string path) => Press(PlaceOf(path));
 
-    public void Press(Vector2 pixel) => PointAt(pixel, isHeld: true);
+    public void Press(Vector2 pixel)
+    {
+        RestFinger();
+        _pressedAt = Elapsed;
+        PointAt(pixel, isHeld: true);
+    }
+
+    /// <summary>Waits until the next press is allowed.</summary>
+    public void RestFinger()
+    {
+        while (Elapsed < _pressedAt + PressInterval)
+        {
+            Step();
+        }
+    }
 
     /// <summary>Moves in a straight line, held or not.</summary>
     public void MoveTo(Vector2 pixel, int frames = 1)
