@@ -41,7 +41,8 @@ public static class Maths
         from == to ? from : Lerp(from, to, Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to));
 
     /// <summary>The size of the largest component, whatever its sign.</summary>
-    public static float Largest(Vector3 vector) => MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+    public static float Largest(Vector3 vector) =>
+        MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
 
     /// <summary>Divides axis by axis; an axis divided by 0 gives 0.</summary>
     public static Vector3 Divide(Vector3 value, Vector3 by) =>

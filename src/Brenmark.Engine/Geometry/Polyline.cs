@@ -21,7 +21,7 @@ public sealed class Polyline
         _points.Add(point);
     }
 
-    /// <summary>Adds a Catmull-Rom curve through the points, in <paramref name="pieces"/> pieces from each to the next.</summary>
+    /// <summary>Adds a smooth curve through the points, in <paramref name="pieces"/> pieces from each to the next.</summary>
     public void AddCurve(ReadOnlySpan<Vector3> points, int pieces)
     {
         for (var i = 0; i < points.Length - 1; i++)
@@ -64,17 +64,12 @@ public sealed class Polyline
 
     public Vector3 PointAt(float distance) => PointAtPlace(PlaceAt(distance));
 
-    // Each tangent is weighed by its piece's length, so that a short piece beside a long one makes no loop.
+    // Each tangent is as long as its piece, so that a short piece beside a long one makes no loop.
     private static Vector3 Between(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
     {
-        var length = Vector3.Distance(from, to);
-        if (length == 0)
-        {
-            return from;
-        }
-
-        var leaving = (to - before) * (length / (length + Vector3.Distance(before, from)));
-        var arriving = (after - from) * (length / (length + Vector3.Distance(to, after)));
+        var (length, direction) = (Vector3.Distance(from, to), Maths.Direction(to - from));
+        var leaving = Maths.Direction(Maths.Direction(from - before) + direction) * length;
+        var arriving = Maths.Direction(direction + Maths.Direction(after - to)) * length;
         return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
     }
 }

@@ -25,7 +25,8 @@ public abstract class RoundCollider : Collider
     internal override (float Distance, Vector3 Normal)? Entry(Ray ray)
     {
         var (from, to, radius) = Spine;
-        var distance = MathF.Min(EntryOfBall(ray.Origin - from, ray.Direction, radius), EntryOfBall(ray.Origin - to, ray.Direction, radius));
+        var distance = MathF.Min(
+            EntryOfBall(ray.Origin - from, ray.Direction, radius), EntryOfBall(ray.Origin - to, ray.Direction, radius));
         if (from != to)
         {
             // Seen along the spine, the wall between the two ends is a ball too.

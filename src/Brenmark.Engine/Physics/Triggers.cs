@@ -38,6 +38,7 @@ internal static class Triggers
     private static void FindContacts(RoundCollider trigger)
     {
         var (center, radius) = trigger.Ball;
+        var spine = trigger.Spine;
         var start = trigger.SweptFrom ?? center;
         trigger.SweptFrom = center;
 
@@ -52,8 +53,9 @@ internal static class Triggers
             // What it touched at the last step must still be touched where it stands now, or it would be left a step late.
             var from = trigger.Contacts.Contains(other) ? center : start;
             var ball = other.Ball;
-            var isNear = Vector3.Distance(Maths.ClosestOnSegment(from, center, ball.Center), ball.Center) <= radius + ball.Radius;
-            if (isNear && LeastDistance(other, trigger.Spine.From, trigger.Spine.To - trigger.Spine.From, from - center) <= trigger.Spine.Radius)
+            var closest = Maths.ClosestOnSegment(from, center, ball.Center);
+            var isNear = Vector3.Distance(closest, ball.Center) <= radius + ball.Radius;
+            if (isNear && LeastDistance(other, spine.From, spine.To - spine.From, from - center) <= spine.Radius)
             {
                 Now.Add(other);
             }

@@ -8,7 +8,8 @@ namespace Brenmark.Engine.Splines;
 /// </summary>
 public sealed class Spline : Component
 {
-    private const int SmoothPieces = 6;
+    // A curve is cut into about so many pieces, however few its points.
+    private const int SmoothPieces = 160;
 
     private readonly List<Vector3> _positions = [];
     private readonly List<float> _sizes = [];
@@ -35,7 +36,7 @@ public sealed class Spline : Component
             {
                 _curveVersion = Version;
                 _curve.Clear();
-                _curve.AddCurve(CollectionsMarshal.AsSpan(_positions), IsSmooth ? SmoothPieces : 1);
+                _curve.AddCurve(CollectionsMarshal.AsSpan(_positions), IsSmooth ? Math.Max(4, SmoothPieces / Math.Max(4, Count)) : 1);
             }
 
             return _curve;

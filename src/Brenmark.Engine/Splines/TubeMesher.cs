@@ -4,12 +4,13 @@ namespace Brenmark.Engine.Splines;
 [ProcessWide]
 internal static class TubeMesher
 {
-    // The cosine of about ten degrees.
-    private const float StraightEnough = 0.985f;
+    // The cosine of about six degrees.
+    private const float StraightEnough = 0.994f;
     private const float NoticeableSwelling = 0.08f;
 
     // In radii. Closer rings would fold into each other wherever a drawing hand trembled.
     private const float LeastSpacing = 0.5f;
+    private const float WiggleLength = 3;
 
     [ThreadStatic]
     private static List<Ring>? _rings;
@@ -18,6 +19,7 @@ internal static class TubeMesher
     {
         var rings = _rings ??= [];
         ChooseRings(rings, spline, from, to, radius);
+        Steady(rings);
         mesh.Clear();
 
         var capRings = Math.Max(2, sides / 3);
@@ -59,6 +61,20 @@ internal static class TubeMesher
         }
 
         rings.Add(end);
+    }
+
+    /// <summary>Evens out wiggles that are smaller than the tube is thick.</summary>
+    private static void Steady(List<Ring> rings)
+    {
+        for (var i = 1; i < rings.Count - 1; i++)
+        {
+            var (before, ring, after) = (rings[i - 1].Center, rings[i], rings[i + 1].Center);
+            if (Vector3.Distance(before, after) < WiggleLength * ring.Radius)
+            {
+                var straight = Maths.ClosestOnSegment(before, after, ring.Center);
+                rings[i] = ring with { Center = (ring.Center + straight) / 2 };
+            }
+        }
     }
 
     private static Vector3 DirectionAt(List<Ring> rings, int i)

@@ -45,7 +45,12 @@ public static class PoseTweens
 
         /// <inheritdoc cref="TurnTo(SceneObject, Quaternion, float)"/>
         public Tween TurnLocalTo(Vector3 euler, float seconds) => Tween.Of(
-            self, () => self.LocalRotation, value => self.LocalRotation = value, Rotations.FromEuler(euler), seconds, Rotations.Slerp);
+            self,
+            () => self.LocalRotation,
+            value => self.LocalRotation = value,
+            Rotations.FromEuler(euler),
+            seconds,
+            Rotations.Slerp);
 
         /// <summary>Turns about the object's own axes by any amount, full turns included.</summary>
         public Tween TurnBy(Vector3 euler, float seconds) => new(self, seconds, () =>
@@ -54,7 +59,8 @@ public static class PoseTweens
             return t => self.LocalRotation = from * Rotations.FromEuler(euler * t);
         });
 
-        public Tween TurnToFace(Vector3 worldPoint, float seconds) => self.TurnTo(Rotations.Look(worldPoint - self.Position), seconds);
+        public Tween TurnToFace(Vector3 worldPoint, float seconds) =>
+            self.TurnTo(Rotations.Look(worldPoint - self.Position), seconds);
 
         /// <summary>One arc, at an even pace over the ground, that peaks <paramref name="height"/> above the straight way.</summary>
         public Tween JumpTo(Vector3 position, float height, float seconds) => Tween.Of(

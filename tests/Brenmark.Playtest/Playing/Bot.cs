@@ -112,7 +112,7 @@ public sealed class Bot
         Logbook.Note(Game.Elapsed - start);
         if (Logbook.IsStuck)
         {
-            throw new PlaytestException($"No progress for {Logbook.Patience.TotalMinutes} minutes.{Environment.NewLine}{Standing()}");
+            throw new PlaytestException($"No progress for {Logbook.Patience.TotalMinutes} minutes. {Standing()}");
         }
     }
 

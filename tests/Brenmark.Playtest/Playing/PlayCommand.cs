@@ -6,7 +6,11 @@ namespace Brenmark.Playtest.Playing;
 /// <summary>The verb that has the bot play the game and print its milestones.</summary>
 public sealed class PlayCommand : Command
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The same seed plays the same game.",
+        DefaultValueFactory = _ => 1,
+    };
 
     private readonly Option<string> _until = new("--until") { Description = "Stop at this milestone.", HelpName = "MILESTONE" };
 
@@ -37,7 +41,8 @@ public sealed class PlayCommand : Command
 
     private int Run(ParseResult options)
     {
-        using var game = new TestGame(new LaunchOptions { Seed = options.GetValue(_seed), DataFolder = options.GetValue(_dataDir) });
+        var launch = new LaunchOptions { Seed = options.GetValue(_seed), DataFolder = options.GetValue(_dataDir) };
+        using var game = new TestGame(launch);
         try
         {
             game.Launch();
@@ -46,7 +51,7 @@ public sealed class PlayCommand : Command
         }
         catch (PlaytestException failure)
         {
-            options.InvocationConfiguration.Error.WriteLine($"Seed {options.GetValue(_seed)}: {failure.Message}");
+            options.InvocationConfiguration.Error.WriteLine($"Seed {launch.Seed}: {failure.Message}");
             return 1;
         }
     }

@@ -69,7 +69,7 @@ public sealed class BotTests : IDisposable
     {
         public override IReadOnlyList<GameStates> States => [GameStates.PLAYING];
 
-        public override IEnumerable<Milestone> Milestones => [new("a-minute", () => Game.Elapsed >= 60)];
+        public override IEnumerable<Milestone> Milestones => [new("a-minute", () => Game.Elapsed > 60.5)];
 
         // Rises for two minutes, and from then on only goes up and down.
         public override IEnumerable<Gauge> Gauges => [new("fill", () => Game.Elapsed < 120.5 ? Game.Elapsed : Game.Elapsed % 60)];
