@@ -26,7 +26,7 @@ public interface IPointerHook
     }
 }
 
-/// <summary>A component that hears, at each fixed step, of contacts between a trigger and a collider, one of them its own.</summary>
+/// <summary>A component that hears, at each fixed step, of the trigger contacts that its object is part of.</summary>
 public interface ITriggerHook
 {
     void TriggerEntered(Collider other)

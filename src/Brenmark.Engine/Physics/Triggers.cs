@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Physics;
 
-/// <summary>Finds what each trigger has touched on its whole way since the last fixed step, so that a flick skips nothing.</summary>
+/// <summary>Finds what each trigger has touched on its way since the last fixed step, so a flick skips nothing.</summary>
 internal static class Triggers
 {
     public static readonly Roster<RoundCollider> Running = new();

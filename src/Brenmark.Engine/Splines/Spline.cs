@@ -36,7 +36,8 @@ public sealed class Spline : Component
             {
                 _curveVersion = Version;
                 _curve.Clear();
-                _curve.AddCurve(CollectionsMarshal.AsSpan(_positions), IsSmooth ? Math.Max(4, SmoothPieces / Math.Max(4, Count)) : 1);
+                var pieces = IsSmooth ? Math.Max(4, SmoothPieces / Math.Max(4, Count)) : 1;
+                _curve.AddCurve(CollectionsMarshal.AsSpan(_positions), pieces);
             }
 
             return _curve;

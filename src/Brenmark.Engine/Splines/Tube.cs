@@ -12,6 +12,7 @@ public sealed class Tube : Renderer
     /// <summary>At a point of size 1.</summary>
     public required float Radius { get; set; }
 
+    /// <summary>Fewer sides make the bends coarser too.</summary>
     public int Sides { get; init; } = 12;
 
     /// <summary>The percent of the spline at which the tube begins.</summary>

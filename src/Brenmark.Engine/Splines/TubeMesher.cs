@@ -4,8 +4,8 @@ namespace Brenmark.Engine.Splines;
 [ProcessWide]
 internal static class TubeMesher
 {
-    // The cosine of about six degrees.
-    private const float StraightEnough = 0.994f;
+    // The bend between two rings, as a share of the angle between two sides.
+    private const float BendShare = 0.2f;
     private const float NoticeableSwelling = 0.08f;
 
     // In radii. Closer rings would fold into each other wherever a drawing hand trembled.
@@ -18,7 +18,7 @@ internal static class TubeMesher
     public static void Build(Mesh mesh, Spline spline, float from, float to, float radius, int sides)
     {
         var rings = _rings ??= [];
-        ChooseRings(rings, spline, from, to, radius);
+        ChooseRings(rings, spline, from, to, radius, MathF.Cos(BendShare * MathF.Tau / sides));
         Steady(rings);
         mesh.Clear();
 
@@ -39,7 +39,7 @@ internal static class TubeMesher
         }
     }
 
-    private static void ChooseRings(List<Ring> rings, Spline spline, float from, float to, float radius)
+    private static void ChooseRings(List<Ring> rings, Spline spline, float from, float to, float radius, float straightEnough)
     {
         Ring RingAt(float percent) => new(spline.LocalPositionAt(percent), spline.SizeAt(percent) * radius);
 
@@ -52,7 +52,7 @@ internal static class TubeMesher
         {
             var (last, ring) = (rings[^1], RingAt((float)i / pieces));
             var ahead = Maths.Direction(curve[i + 1] - curve[i]);
-            var bends = Vector3.Dot(Maths.Direction(ring.Center - last.Center), ahead) < StraightEnough;
+            var bends = Vector3.Dot(Maths.Direction(ring.Center - last.Center), ahead) < straightEnough;
             var swells = MathF.Abs(spline.SizeAt((i + 1f) / pieces) * radius - last.Radius) > NoticeableSwelling * ring.Radius;
             if ((bends || swells) && ring.IsClearOf(last) && ring.IsClearOf(end))
             {

@@ -9,7 +9,7 @@ public sealed record Clip(string Name, float Seconds, Action<float> Pose)
     public Action? OnEnd { get; init; }
 }
 
-/// <summary>Plays one clip at a time and holds its last pose. While it is disabled or inactive, time stands still for it.</summary>
+/// <summary>Plays one clip at a time and holds its last pose. It freezes while it is disabled or inactive.</summary>
 public sealed class Animator : Component, IFrameHook
 {
     /// <summary>The clips that <see cref="Trigger"/> can start.</summary>

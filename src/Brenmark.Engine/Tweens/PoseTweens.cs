@@ -62,7 +62,7 @@ public static class PoseTweens
         public Tween TurnToFace(Vector3 worldPoint, float seconds) =>
             self.TurnTo(Rotations.Look(worldPoint - self.Position), seconds);
 
-        /// <summary>One arc, at an even pace over the ground, that peaks <paramref name="height"/> above the straight way.</summary>
+        /// <summary>One arc that peaks <paramref name="height"/> above the straight way.</summary>
         public Tween JumpTo(Vector3 position, float height, float seconds) => Tween.Of(
             self,
             () => self.Position,

@@ -57,7 +57,7 @@ public sealed partial class Tween
     internal static Vector3? RestingScaleOf(SceneObject target) =>
         Running.Find(tween => tween.Target == target && tween.IsRunning && tween.RestingScale is not null)?.RestingScale;
 
-    /// <summary>In order of creation, so the latest wins a contested value. Those made meanwhile wait for the next frame.</summary>
+    /// <summary>In order of creation, so the latest wins a contested value. Those made meanwhile wait a frame.</summary>
     internal static void AdvanceAll()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

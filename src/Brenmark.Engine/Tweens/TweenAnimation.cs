@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Tweens;
 
-/// <summary>A tween that is set up with the scene, such as a pulse or a bobbing arrow, and then played and paused by code.</summary>
+/// <summary>A tween set up with the scene, such as a pulse or a bobbing arrow, and played and paused by code.</summary>
 public sealed class TweenAnimation : Component
 {
     private Tween? _tween;

@@ -121,7 +121,8 @@ public sealed class TimingTests : IDisposable
         _owner.Object.ScaleTo(2, 0.4f).Yoyo();
         _owner.Object.Add<BoxCollider>();
         var tool = Scene.Root.Child("Tool").Add(new CapsuleCollider { IsTrigger = true }).Object;
-        tool.Add(new SplineFollower { Spline = _owner.Object.Add<Spline>().Through([default, Vector3.One]), AtEnd = AtEnd.TurnBack });
+        var rail = _owner.Object.Add<Spline>().Through([default, Vector3.One]);
+        tool.Add(new SplineFollower { Spline = rail, AtEnd = AtEnd.TurnBack });
         Scene.Root.ScreenCanvas("Canvas", 0).Label("Label", "Text", 40);
         Pointer.Report(Screen.Center, isHeld: false);
         _host.Wait(3);

@@ -144,7 +144,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void An_authored_tween_pauses_rewinds_and_is_rebuilt_for_a_new_end()
     {
-        var bob = _box.Add(new TweenAnimation { EndValue = Vector3.UnitY, Make = (box, end) => box.MoveTo(end, 1).Linear().Yoyo() });
+        var bob = _box.Add(
+            new TweenAnimation { EndValue = Vector3.UnitY, Make = (box, end) => box.MoveTo(end, 1).Linear().Yoyo() });
         Pass(1.5f);
         bob.Pause();
         Pass(0.25f);
