@@ -37,7 +37,7 @@ public static class Effects
     [
         Flash(color, size: 0.9f),
         .. Ring(color),
-        new(Spark) { Count = 14, Colors = [color, Color.White], Size = 0.26f, Lifetime = 0.5f, Speed = 3, Drag = 5, Variety = 0.3f },
+        new(Spark) { Count = 14, Colors = [color, Color.White], Size = 0.26f, Lifetime = 0.5f, Speed = 3.2f, Drag = 5 },
     ];
 
     /// <summary>A cloud, thick enough to hide one thing being swapped for another.</summary>
@@ -53,12 +53,12 @@ public static class Effects
 
     public static Particles[] Ring(Color color) =>
     [
-        new(ParticleShape.Ring) { Count = 1, Colors = [color.Lighter(0.3f)], Size = 0.2f, Growth = 5.5f, Lifetime = 0.5f, Speed = 0 },
+        new(ParticleShape.Ring) { Count = 1, Colors = [color.Lit()], Size = 0.2f, Growth = 5.5f, Lifetime = 0.5f, Speed = 0 },
     ];
 
     extension(SceneObject made)
     {
-        /// <summary>Makes this a pooled effect, of about the given width, that plays when taken and then gives itself back.</summary>
+        /// <summary>Makes this an effect of about the given width, which plays when taken from the pool and then returns.</summary>
         public ParticleEmitter PooledEffect(Particles[] effect, float size)
         {
             var emitter = made.Scaled(size).Add(new ParticleEmitter { Effect = effect });

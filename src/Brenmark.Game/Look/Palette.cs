@@ -38,7 +38,7 @@ public static class Palette
 
     extension(Color self)
     {
-        /// <summary>The colour in full light: brighter first and only then paler, where plain lightening would turn it chalky.</summary>
+        /// <summary>The colour in full light: brighter before paler, where plain lightening would turn it chalky.</summary>
         public Color Lit(float amount = 1)
         {
             var peak = MathF.Max(MathF.Max(self.R, self.G), MathF.Max(self.B, 0.6f));

@@ -39,7 +39,8 @@ public sealed class KitStops : ITourStops
             root.Child("Income").At(0, -2.2f, 0).FloatingText("+12.5", 0.16f, isUpright: true);
             foreach (var (index, effect) in effects.Index())
             {
-                root.Child("Effect").At(index % 2 * 1.4f - 0.7f, 1.5f - index / 2 * 1.4f, 0).Add(new ParticleEmitter { Effect = effect });
+                root.Child("Effect").At(index % 2 * 1.4f - 0.7f, 1.5f - index / 2 * 1.4f, 0)
+                    .Add(new ParticleEmitter { Effect = effect });
             }
         });
         host.Wait(0.28f);
@@ -53,7 +54,8 @@ public sealed class KitStops : ITourStops
         foreach (var (index, icon) in icons.Index())
         {
             var place = new Vector2(84 + 152 * (index % columns), 1830 - 170 * (index / columns));
-            screen.Icon(icon.Name, (Sprite)icon.GetValue(null)!, 130).Placed(place).Text("Name", icon.Name, 22).Sized(148, 30).AtBottom(-14);
+            screen.Icon(icon.Name, (Sprite)icon.GetValue(null)!, 130).Placed(place)
+                .Text("Name", icon.Name, 22).Sized(148, 30).AtBottom(-14);
         }
     }
 

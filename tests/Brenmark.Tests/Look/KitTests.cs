@@ -1,3 +1,4 @@
+using Brenmark.Engine.Ui.Drawing;
 using Brenmark.Look;
 using SkiaSharp;
 
@@ -58,6 +59,25 @@ public class KitTests
         host.TapAt(Screen.Center);
 
         Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_pop_up_grows_to_full_size_as_it_is_drawn_and_then_leaves_its_scale_to_others()
+    {
+        SceneObject view = null!;
+        using var host = TestHost.WithScene(root => view = root.ScreenCanvas("Canvas").PopUp("Offer", "", 800, 800).View.Object);
+
+        Assert.InRange(DrawnScale(), 0.8f, 0.99f);
+        host.Wait(1);
+        Assert.Equal(1, DrawnScale());
+        view.Scaled(0.11f);
+        Assert.Equal(0.11f, DrawnScale());
+
+        float DrawnScale()
+        {
+            new QuadList().OnScreen();
+            return view.LocalScale.X;
+        }
     }
 
     private static bool FitsItsSheet(Sprite sprite)

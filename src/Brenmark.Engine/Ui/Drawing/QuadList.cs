@@ -69,6 +69,14 @@ public sealed class QuadList
     {
         if (node.Find<Element>() is { } element)
         {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is IDrawHook hook and Component { IsRunning: true })
+                {
+                    hook.BeforeDrawing();
+                }
+            }
+
             opacity *= Maths.Clamp01(element.Opacity);
             var scale = ScaleOf(node.WorldMatrix);
             var clip = window is var (a, b) ? Rect.Between(node.ToLocal(a).AsVector2(), node.ToLocal(b).AsVector2()) : Unclipped;

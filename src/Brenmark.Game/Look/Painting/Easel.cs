@@ -21,7 +21,10 @@ public sealed class Easel
     private Easel(SKCanvas canvas, float lineWeight) => (_canvas, _lineWeight) = (canvas, lineWeight);
 
     /// <summary>Large pictures take a line weight below 1, or their outlines would look clumsy.</summary>
-    public static Sprite Picture(float width, float height, Action<Easel> drawing, float lineWeight = 1) => new(width, height, canvas =>
+    public static Sprite Picture(float width, float height, Action<Easel> drawing, float lineWeight = 1) =>
+        new(width, height, canvas => Paint(canvas, width, drawing, lineWeight));
+
+    public static void Paint(SKCanvas canvas, float width, Action<Easel> drawing, float lineWeight = 1)
     {
         canvas.Save();
         canvas.Scale(width / Span);
@@ -31,7 +34,7 @@ public sealed class Easel
         easel._isOutlining = false;
         drawing(easel);
         canvas.Restore();
-    });
+    }
 
     /// <summary>An outlined, rounded body.</summary>
     public void Solid(Figure figure, Color color)

@@ -57,7 +57,8 @@ public readonly record struct Figure(SKPath Path)
     {
         var width = radius * 3.3f / teeth;
         var tooth = Box(x - width / 2, y - radius, width, radius / 2, width / 4);
-        return Enumerable.Range(0, teeth).Aggregate(Disc(x, y, radius * 0.76f), (cog, i) => cog + tooth.Turned(360f * i / teeth, x, y));
+        return Enumerable.Range(0, teeth)
+            .Aggregate(Disc(x, y, radius * 0.76f), (cog, i) => cog + tooth.Turned(360f * i / teeth, x, y));
     }
 
     /// <summary>Text in the game's typeface, centred on a point.</summary>

@@ -169,7 +169,8 @@ public static partial class Icons
         e.Solid(Line("M29 42 L27 18", 13), Sky);
         e.Solid(Line("M44 40 C40 14 68 14 68 34", 13) + Line("M48 20 L45 10 M60 20 L63 10", 7), Blood.Lighter(0.15f));
         e.Solid(Line("M56 44 Q60 31 80 30", 11), Sky);
-        e.Solid(Area("M50 40 C66 30 86 42 83 62 C81 78 70 92 60 91 C42 88 16 72 17 50 C18 32 40 30 50 40Z"), Blood.Lighter(0.06f));
+        var chambers = Area("M50 40 C66 30 86 42 83 62 C81 78 70 92 60 91 C42 88 16 72 17 50 C18 32 40 30 50 40Z");
+        e.Solid(chambers, Blood.Lighter(0.06f));
         e.Shine("M23 51 Q23 42 31 40", 3.5f);
     }
 

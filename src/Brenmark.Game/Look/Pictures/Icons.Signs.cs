@@ -126,7 +126,8 @@ public static partial class Icons
     private static Sprite Icon(Action<Easel> drawing) => Easel.Picture(Size, Size, drawing);
 
     private static Figure Plus(float x, float y, float reach, float width) =>
-        Box(x - reach, y - width / 2, 2 * reach, width, width / 3.5f) + Box(x - width / 2, y - reach, width, 2 * reach, width / 3.5f);
+        Box(x - reach, y - width / 2, 2 * reach, width, width / 3.5f)
+        + Box(x - width / 2, y - reach, width, 2 * reach, width / 3.5f);
 
     private static void Arrow(Easel e, Color color, float degrees = 0) =>
         e.Solid(Area("M50 13 L82 49 H63 V85 H37 V49 H18Z").Grown(4).Turned(degrees), color);

@@ -36,8 +36,11 @@ public static class Surfaces
     });
 
     /// <summary>White, to be tinted; stretches to any size.</summary>
-    public static Sprite Rounded(float radius) => Once(nameof(Rounded), 2 * radius + 4, 2 * radius + 4, border: radius, paint: canvas =>
-        canvas.Fill(Box(0, 0, 2 * radius + 4, 2 * radius + 4, radius), Color.White));
+    public static Sprite Rounded(float radius)
+    {
+        var side = 2 * radius + 4;
+        return Once(nameof(Rounded), side, side, canvas => canvas.Fill(Box(0, 0, side, side, radius), Color.White), radius);
+    }
 
     /// <summary>A dark, sunken track or plate.</summary>
     public static Sprite Groove(float width, float height) => Once(nameof(Groove), width, height, canvas =>
@@ -83,11 +86,11 @@ public static class Surfaces
     });
 
     /// <summary>The scalloped seal that a level's number stands on.</summary>
-    public static Sprite Rosette(Color color) => Once((nameof(Rosette), color), 160, 160, Easel.Picture(160, 160, e =>
+    public static Sprite Rosette(Color color) => Once((nameof(Rosette), color), 160, 160, canvas => Easel.Paint(canvas, 160, e =>
     {
         e.Solid(Star(50, 49, 39, 33, 10).Grown(5), Palette.Money);
         e.Solid(Disc(50, 48, 30), color);
-    }).Paint);
+    }));
 
     /// <summary>A white speech bubble, which stretches to any size.</summary>
     public static Sprite Bubble { get; } = new(120, 120, canvas =>
@@ -116,8 +119,8 @@ public static class Surfaces
     });
 
     /// <summary>A soft white spot.</summary>
-    public static Sprite Halo { get; } = new(128, 128, canvas =>
-        canvas.Glow(Disc(64, 64, 63), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0)));
+    public static Sprite Halo { get; } = new(128, 128, canvas => canvas.Glow(
+        Disc(64, 64, 63), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0)));
 
     /// <summary>A white wave with a bright edge.</summary>
     public static Sprite Ripple { get; } = new(256, 256, canvas =>
@@ -128,7 +131,8 @@ public static class Surfaces
     });
 
     /// <summary>Clear in the middle and white at the edges, to tint and lay over the whole screen.</summary>
-    public static Sprite Vignette { get; } = new(270, 480, canvas => canvas.Fill(Box(0, 0, 270, 480, 40).Rim(44), Color.White, blur: 18));
+    public static Sprite Vignette { get; } = new(270, 480, canvas =>
+        canvas.Fill(Box(0, 0, 270, 480, 40).Rim(44), Color.White, blur: 18));
 
     /// <summary>The dark band that the mode bar's tabs stand on.</summary>
     public static Sprite Dock { get; } = new(16, ScreenPlan.ModeBarHeight, canvas =>

@@ -25,10 +25,12 @@ public static class Buttons
             parent.PushButton(name, text, Icons.Video, Palette.Video, width, height);
 
         /// <summary>The caption, if any, lies across its lower edge.</summary>
-        public KitButton RoundButton(string name, Sprite icon, Color color, float size = ScreenPlan.SideButtonSize, string text = "") =>
+        public KitButton RoundButton(
+            string name, Sprite icon, Color color, float size = ScreenPlan.SideButtonSize, string text = "") =>
             parent.IconButton(name, icon, color, size, size / 2, text);
 
-        public KitButton SquareButton(string name, Sprite icon, Color color, float size = ScreenPlan.SideButtonSize, string text = "") =>
+        public KitButton SquareButton(
+            string name, Sprite icon, Color color, float size = ScreenPlan.SideButtonSize, string text = "") =>
             parent.IconButton(name, icon, color, size, size * 0.27f, text);
 
         /// <summary>On its parent's top right corner.</summary>

@@ -1,25 +1,32 @@
 namespace Brenmark.Look;
 
-/// <summary>A decorative movement, worked out from the real time since its element appeared.</summary>
-public sealed class Flourish : Widget, ILateFrameHook
+/// <summary>A decorative movement, worked out when it is drawn from the real time since its element appeared.</summary>
+public sealed class Flourish : Widget, IDrawHook
 {
-    private float _age;
+    private double _appearedAt;
+    private bool _isUnderWay;
 
-    /// <summary>Poses the element, given how many periods have passed.</summary>
+    /// <summary>Poses the element, given the share of a period that has passed.</summary>
     public required Action<Element, float> Pose { get; init; }
 
     public required float Period { get; init; }
 
     public bool Repeats { get; init; } = true;
 
-    public void LateFrame()
+    public void BeforeDrawing()
     {
-        if (Repeats || _age < Period)
+        var periods = (Clock.RealTime - _appearedAt) / Period;
+        if (Repeats || periods < 1)
         {
-            _age += Clock.RealDelta;
-            Pose(Element, Repeats ? _age / Period % 1 : MathF.Min(_age / Period, 1));
+            _isUnderWay = true;
+            Pose(Element, (float)(periods % 1));
+        }
+        else if (_isUnderWay)
+        {
+            _isUnderWay = false;
+            Pose(Element, 1);
         }
     }
 
-    protected override void Activated() => _age = 0;
+    protected override void Activated() => _appearedAt = Clock.RealTime;
 }

@@ -1,6 +1,6 @@
 namespace Brenmark.Look;
 
-/// <summary>What tells the player where to press. None of it stops the pointer, and each moves inside a holder that stays put.</summary>
+/// <summary>What tells the player where to press. None stops the pointer, and each moves inside a holder that stays put.</summary>
 public static class Hints
 {
     extension(Widget parent)

@@ -24,8 +24,8 @@ public static class Panels
         public Image Blocker(string name = "Blocker") => parent.Image(name).Tinted(Palette.Dim).Blocking();
 
         /// <summary>The mode bar's background, in its place on the screen.</summary>
-        public Image Dock(string name = "Dock") => parent.Image(name, Surfaces.Dock).Sized(Screen.Size.X + 8, ScreenPlan.ModeBarHeight)
-            .Pivoted(Anchor.Bottom).AtBottom(ScreenPlan.ModeBarBottom).Blocking();
+        public Image Dock(string name = "Dock") => parent.Image(name, Surfaces.Dock)
+            .Sized(Screen.Size.X + 8, ScreenPlan.ModeBarHeight).Pivoted(Anchor.Bottom).AtBottom(ScreenPlan.ModeBarBottom).Blocking();
 
         /// <summary>A row for upgrade cards, standing on its pivot, in its place on the screen.</summary>
         public Lineup ShopRow(string name = "Shop") => parent.Row(name).Spacing(ScreenPlan.CardSpacing)
@@ -56,7 +56,8 @@ public static class Panels
             return showcase;
         }
 
-        public Image Rays(string name, float size, Color color) => parent.Image(name, Surfaces.Rays).Sized(size).Tinted(color).Spinning();
+        public Image Rays(string name, float size, Color color) =>
+            parent.Image(name, Surfaces.Rays).Sized(size).Tinted(color).Spinning();
     }
 
     extension<T>(T self)
@@ -68,7 +69,7 @@ public static class Panels
 
     extension(SceneObject parent)
     {
-        /// <summary>A canvas in the world that no model hides: lying flat for a camera above, or upright for one in front.</summary>
+        /// <summary>A canvas in the world that no model hides: flat for a camera above, or upright for one in front.</summary>
         public Canvas Sign(string name, float width, float height, float scale, bool isUpright = false)
         {
             var sign = parent.WorldCanvas(name, width, height, scale);

@@ -10,7 +10,7 @@ public static class LevelCompleteScreen
     public static void Build(SceneObject canvas, UIManager ui)
     {
         var screen = canvas.Get<Element>();
-        screen.Image("Glow", Surfaces.Vignette).Filling().Tinted(Palette.Money.WithAlpha(0.55f));
+        screen.Image("Glow", Surfaces.Vignette).Filling().Tinted(Color.White.WithAlpha(0.3f));
         Confetti(screen.Box("Confetti"));
 
         var heading = screen.Box("Heading").Sized(1000, 420).AtTop(230).PoppingIn(from: 0.3f, seconds: 0.5f);
@@ -27,7 +27,8 @@ public static class LevelCompleteScreen
             RobotLevelComplete = Summary(screen, "Robot", "Fully charged!", Icons.Robot, Icons.Gear, Icons.Wire, Icons.Battery),
         });
         screen.Box("NextHolder").Sized(0).AtBottom(250).Pulsing(0.04f, 1.2f)
-            .PushButton("NextPatient", "NEXT PATIENT", Icons.Play, Palette.Go, 620, 144).OnClick(controller.OnLevelCompleteNextButtonClicked);
+            .PushButton("NextPatient", "NEXT PATIENT", Icons.Play, Palette.Go, 620, 144)
+            .OnClick(controller.OnLevelCompleteNextButtonClicked);
     }
 
     private static SceneObject Summary(Widget screen, string name, string verdict, params Sprite[] achievements)
@@ -51,7 +52,7 @@ public static class LevelCompleteScreen
         for (var i = 0; i < ConfettiPieces; i++)
         {
             var (x, start) = ((i + 0.5f) / ConfettiPieces * Screen.Size.X, scatter.NextSingle());
-            sky.Image("Piece", Surfaces.Rounded(5)).Sized(18, 32).Tinted(Palette.Party[i % Palette.Party.Count])
+            sky.Image("Piece", Surfaces.Rounded(5)).Sized(22, 38).Tinted(Palette.Party[i % Palette.Party.Count])
                 .Anchored(Anchor.TopLeft, x, 40).Fluttering(Screen.Size.Y + 80, period: 5 + 3 * scatter.NextSingle(), start);
         }
     }

@@ -11,7 +11,8 @@ public static class NoticeScreens
         var panel = canvas.Get<Element>().PopUp("LevelFail", "LEVEL FAILED", 860, 940, Palette.Blood).View;
         panel.Showcase("Heart", Icons.SadHeart, 400, Palette.Mist).AtTop(350);
         panel.Prose("Advice", "Your patient still needs you!", 46).Sized(740, 80).AtTop(620);
-        panel.PushButton("Retry", "RETRY", Icons.Restore, Palette.Go).AtBottom(160).OnClick(controller.OnLevelFailRetryButtonClicked);
+        panel.PushButton("Retry", "RETRY", Icons.Restore, Palette.Go).AtBottom(160)
+            .OnClick(controller.OnLevelFailRetryButtonClicked);
     }
 
     /// <summary>It has no button: it goes by itself once the network is back.</summary>
@@ -20,7 +21,8 @@ public static class NoticeScreens
         var screen = root.ModalCanvas("NoConnection", SortOrders.NoConnection).Inactive();
         var panel = screen.PopUp("PopUp", "NO CONNECTION", 860, 900, Palette.Blood).View;
         panel.Showcase("Signal", Icons.NoConnection, 360, Palette.Sky.Lighter(0.4f)).AtTop(320);
-        panel.Prose("Advice", "Please check your network. The game goes on as soon as you are back online.").Sized(700, 180).AtTop(610);
+        panel.Prose("Advice", "Please check your network. The game goes on as soon as you are back online.")
+            .Sized(700, 180).AtTop(610);
 
         var dots = panel.Row("Waiting").Spacing(22).AtBottom(120);
         foreach (var period in (float[])[0.9f, 1, 1.1f])

@@ -37,8 +37,8 @@ public static class SettingsScreen
         SceneObject[] modes = [all.GamePlay, all.OrganPrinter, all.BonePrinter, all.MusclePrinter, all.Robot, all.Gear];
         foreach (var mode in modes)
         {
-            mode.Get<Element>().SquareButton("SettingsButton", Icons.Settings, Palette.Vein, 108).Placed(ScreenPlan.SettingsButton)
-                .OnClick(() => screen.SetActive(true));
+            mode.Get<Element>().SquareButton("SettingsButton", Icons.Settings, Palette.Vein, 108)
+                .Placed(ScreenPlan.SettingsButton).OnClick(() => screen.SetActive(true));
         }
     }
 

@@ -24,7 +24,8 @@ public static class TitleArt
             var reach = new Vector2(place.X, -place.Y) * (100 / VeinSheet);
             var bend = new Vector2(-reach.Y, reach.X) * (reach.X < 0 ? -0.4f : 0.4f);
             var middle = new Vector2(Easel.Middle);
-            e.Solid(Curve(middle, middle + reach * 0.6f + bend, middle + reach * 0.5f - bend, middle + reach).Rim(3), Palette.Sky);
+            var course = Curve(middle, middle + reach * 0.6f + bend, middle + reach * 0.5f - bend, middle + reach);
+            e.Solid(course.Rim(3), Palette.Sky);
         }
     }, lineWeight: 0.22f);
 
