@@ -1,3 +1,4 @@
+using Brenmark.Services.Storage;
 using Quorvel.SaveLoadManager;
 
 namespace Brenmark.Data;
@@ -23,5 +24,5 @@ public sealed class DataManagerFacadeAdapter : IDataManagerFacade
     public T? Load<T>(string fileName)
         where T : class => Facade.Load<T>(fileName);
 
-    public bool TrySetAside(string fileName) => Services.Storage.SafeFile.TrySetAside(DataManager.PathOf(fileName));
+    public bool TrySetAside(string fileName) => SafeFile.TrySetAside(DataManager.PathOf(fileName));
 }

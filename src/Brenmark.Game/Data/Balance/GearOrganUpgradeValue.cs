@@ -2,7 +2,7 @@ using Quorvel.SaveLoadManager.Layout;
 
 namespace Brenmark.Data.Balance;
 
-/// <summary>The curves of the gear boards' two purchases. A change reaches them at once, and lasts until the next patient.</summary>
+/// <summary>The curves of the gear boards' two purchases. A change acts at once, until the next patient.</summary>
 [Serializable]
 public sealed class GearOrganUpgradeValue : BaseData
 {

@@ -3,7 +3,7 @@ using Quorvel.SaveLoadManager.Layout;
 
 namespace Brenmark.Data.Balance;
 
-/// <summary>The economy of the gear boards. The robot reads these values live; their keys only fill the developer panel.</summary>
+/// <summary>The economy of the gear boards. The robot reads the stored values; the keys only fill the panel.</summary>
 [Serializable]
 public sealed class GearSettingsData : BaseData
 {

@@ -48,7 +48,9 @@ public sealed class TunableCurve : IEnumerable<Tunable>
     }
 
     private (float[] Multipliers, float[] Levels) BandsOf(TieredUpgrade upgrade) =>
-        _isPrice ? (upgrade.PriceBandMultipliers, upgrade.PriceBandLevels) : (upgrade.ValueBandMultipliers, upgrade.ValueBandLevels);
+        _isPrice
+            ? (upgrade.PriceBandMultipliers, upgrade.PriceBandLevels)
+            : (upgrade.ValueBandMultipliers, upgrade.ValueBandLevels);
 
     private void SetInitial(TieredUpgrade upgrade, float value)
     {

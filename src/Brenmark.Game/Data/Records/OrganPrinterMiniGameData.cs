@@ -2,7 +2,7 @@ using Brenmark.OrganPrinter;
 
 namespace Brenmark.Data.Records;
 
-/// <summary>The organ printer's wallet, its progress on the organ being printed, and the lines and pieces in its rooms.</summary>
+/// <summary>The organ printer's wallet, its progress on the current organ, and the lines and pieces in its rooms.</summary>
 [Serializable]
 public sealed class OrganPrinterMiniGameData
 {

@@ -15,12 +15,14 @@ public sealed class PrinterData : BaseData
 
     public PrinterData() => OnReset(GameData.NotBuilt, upgradeLevel: 0, 500, 2000, 10000, isLocked: true);
 
-    public void OnReset(int printerIndex, int upgradeLevel, float costToUnlock, float upgradeCost1, float upgradeCost2, bool isLocked)
+    public void OnReset(
+        int printerIndex, int upgradeLevel, float costToUnlock, float upgradeCost1, float upgradeCost2, bool isLocked)
     {
         (PrinterIndex, IsLocked, UpgradeLevel) = (printerIndex, isLocked, upgradeLevel);
         (CostToUnlock, UpgradeCostLevel_1, UpgradeCostLevel_2) = (costToUnlock, upgradeCost1, upgradeCost2);
     }
 
     /// <summary>Scales the unlock price, to whole hundreds.</summary>
-    public void SetUpgradedCost(float multiplier) => CostToUnlock = MathF.Round(CostToUnlock * multiplier / PriceStep) * PriceStep;
+    public void SetUpgradedCost(float multiplier) =>
+        CostToUnlock = MathF.Round(CostToUnlock * multiplier / PriceStep) * PriceStep;
 }

@@ -52,7 +52,7 @@ public sealed class RecordLayout
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null
             ? []
-            : FieldsOf(type.BaseType).Concat(type.GetFields(Declared | BindingFlags.Instance).OrderBy(field => field.MetadataToken));
+            : [.. FieldsOf(type.BaseType), .. type.GetFields(Declared | BindingFlags.Instance).OrderBy(own => own.MetadataToken)];
 
     private static RecordMember ElementOf(FieldInfo field, Column column, int index)
     {
@@ -77,9 +77,10 @@ public sealed class RecordLayout
             return [new RecordMember(field.Name, field.FieldType, field.IsPublic, field.GetValue, field.SetValue)];
         }
 
-        var source = field.DeclaringType!.GetMember(spread.Columns, Declared | BindingFlags.Static | BindingFlags.Instance).Single();
+        const BindingFlags Readable =
+            Declared | BindingFlags.Static | BindingFlags.Instance | BindingFlags.GetField | BindingFlags.GetProperty;
         var blank = RuntimeHelpers.GetUninitializedObject(_type);
-        var columns = (IEnumerable<Column>)(source is FieldInfo table ? table.GetValue(blank) : ((PropertyInfo)source).GetValue(blank))!;
+        var columns = (IEnumerable<Column>)field.DeclaringType!.InvokeMember(spread.Columns, Readable, null, blank, null)!;
         RecordMember[] elements = [.. columns.Select((column, index) => ElementOf(field, column, index))];
         _spreads.Add((field, elements.Length));
         return elements;

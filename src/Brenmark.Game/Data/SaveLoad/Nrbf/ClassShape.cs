@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quorvel.SaveLoadManager.Nrbf;
 
-/// <summary>How the stream describes a class. Collections take the shapes that .NET gives them, so that others can read them.</summary>
+/// <summary>How the stream describes a class. Collections take the shapes that .NET gives them.</summary>
 [ProcessWide]
 internal sealed record ClassShape(string Name, bool IsSystem, ClassShape.Member[] Members)
 {
@@ -44,9 +44,13 @@ internal sealed record ClassShape(string Name, bool IsSystem, ClassShape.Member[
             ];
         }
 
-        if (type.IsValueType && type == StreamTypes.PairOf(type))
+        if (StreamTypes.IsPair(type))
         {
-            return [new(Key, arguments[0], type.GetProperty("Key")!.GetValue), new(Value, arguments[1], type.GetProperty("Value")!.GetValue)];
+            return
+            [
+                new(Key, arguments[0], type.GetProperty("Key")!.GetValue),
+                new(Value, arguments[1], type.GetProperty("Value")!.GetValue),
+            ];
         }
 
         return type.IsAssignableTo(typeof(IEqualityComparer))

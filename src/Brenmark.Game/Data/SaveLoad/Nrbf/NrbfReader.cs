@@ -53,8 +53,11 @@ internal sealed class NrbfReader
             && name.GetGenericArguments().Zip(type.GenericTypeArguments, Names).All(matches => matches);
     }
 
-    private static SerializationException Mismatch(object? found, Type type) =>
-        new($"Type mismatch: expected {StreamTypes.NameOf(type)}, found {(found as SerializationRecord)?.TypeName.FullName ?? found?.GetType().FullName ?? "null"}.");
+    private static SerializationException Mismatch(object? found, Type type)
+    {
+        var name = (found as SerializationRecord)?.TypeName.FullName ?? found?.GetType().FullName ?? "null";
+        return new SerializationException($"Type mismatch: expected {StreamTypes.NameOf(type)}, found {name}.");
+    }
 
     private static T Expect<T>(object? found, Type type)
         where T : SerializationRecord => found is T record && Names(record.TypeName, type) ? record : throw Mismatch(found, type);

@@ -1,4 +1,4 @@
-using System.Formats.Nrbf;
+using RecordType = System.Formats.Nrbf.SerializationRecordType;
 
 namespace Quorvel.SaveLoadManager.Nrbf;
 
@@ -54,18 +54,18 @@ internal sealed class NrbfWriter
     private void WriteStream(object? root)
     {
         const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, root is null ? 0 : RootId, NoHeaders, MajorVersion, MinorVersion);
+        Begin(RecordType.SerializedStreamHeader, root is null ? 0 : RootId, NoHeaders, MajorVersion, MinorVersion);
         if (root is not null)
         {
             WriteGraph(root);
         }
 
-        Begin(SerializationRecordType.MessageEnd);
+        Begin(RecordType.MessageEnd);
     }
 
     private void WriteGraph(object root)
     {
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(RecordType.BinaryLibrary, LibraryId);
         _output.Write(StreamTypes.Library);
 
         _ids[root] = RootId;
@@ -83,7 +83,7 @@ internal sealed class NrbfWriter
         }
     }
 
-    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
+    private void Begin(RecordType record, params ReadOnlySpan<int> numbers)
     {
         _output.Write((byte)record);
         foreach (var number in numbers)
@@ -101,7 +101,7 @@ internal sealed class NrbfWriter
         }
         else
         {
-            Begin(SerializationRecordType.ClassWithId, id, _firstOfClass[value.GetType()]);
+            Begin(RecordType.ClassWithId, id, _firstOfClass[value.GetType()]);
         }
 
         foreach (var member in shape.Members)
@@ -112,7 +112,7 @@ internal sealed class NrbfWriter
 
     private void Describe(ClassShape shape, int id)
     {
-        Begin(shape.IsSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(shape.IsSystem ? RecordType.SystemClassWithMembersAndTypes : RecordType.ClassWithMembersAndTypes, id);
         _output.Write(shape.Name);
         _output.Write(shape.Members.Length);
         Array.ForEach(shape.Members, member => _output.Write(member.Name));
@@ -149,14 +149,14 @@ internal sealed class NrbfWriter
         switch (BinaryTypeOf(array.GetType()))
         {
             case BinaryType.PrimitiveArray:
-                Begin(SerializationRecordType.ArraySinglePrimitive, id, array.Length);
+                Begin(RecordType.ArraySinglePrimitive, id, array.Length);
                 WriteTypeDetails(elementType);
                 break;
             case BinaryType.StringArray:
-                Begin(SerializationRecordType.ArraySingleString, id, array.Length);
+                Begin(RecordType.ArraySingleString, id, array.Length);
                 break;
             default:
-                Begin(SerializationRecordType.BinaryArray, id);
+                Begin(RecordType.BinaryArray, id);
                 _output.Write(SingleDimension);
                 _output.Write(Rank);
                 _output.Write(array.Length);
@@ -176,7 +176,7 @@ internal sealed class NrbfWriter
         switch (value)
         {
             case null:
-                Begin(SerializationRecordType.ObjectNull);
+                Begin(RecordType.ObjectNull);
                 break;
 
             // The reader goes by declared types alone, and would refuse the file.
@@ -212,7 +212,7 @@ internal sealed class NrbfWriter
             _ids[value] = id = ++_lastId;
             if (value is string text)
             {
-                Begin(SerializationRecordType.BinaryObjectString, id);
+                Begin(RecordType.BinaryObjectString, id);
                 _output.Write(text);
                 return;
             }
@@ -220,6 +220,6 @@ internal sealed class NrbfWriter
             _unwritten.Enqueue(value);
         }
 
-        Begin(SerializationRecordType.MemberReference, id);
+        Begin(RecordType.MemberReference, id);
     }
 }

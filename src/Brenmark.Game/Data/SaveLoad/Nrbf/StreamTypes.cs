@@ -13,6 +13,8 @@ internal static class StreamTypes
 
     public static bool IsDictionary(Type type) => Is(type, typeof(Dictionary<,>));
 
+    public static bool IsPair(Type type) => Is(type, typeof(KeyValuePair<,>));
+
     public static bool IsSystem(Type type) =>
         type.HasElementType ? IsSystem(type.GetElementType()!) : type.Assembly == typeof(object).Assembly;
 
@@ -31,16 +33,24 @@ internal static class StreamTypes
             return GenericName(type.GetGenericTypeDefinition().FullName!, type.GenericTypeArguments);
         }
 
+        // The runtime's own class for comparing strings is not one that a stream may name.
+        if (type.IsInstanceOfType(EqualityComparer<string>.Default))
+        {
+            return GenericName("System.Collections.Generic.GenericEqualityComparer`1", typeof(string));
+        }
+
         return IsSystem(type) || type.Namespace == typeof(DataManager).Namespace ? type.FullName! : type.Name;
     }
-
-    public static string GenericName(string definition, params Type[] arguments) =>
-        $"{definition}[{string.Join(',', arguments.Select(type => $"[{NameOf(type)}, {(IsSystem(type) ? SystemLibrary : Library)}]"))}]";
 
     public static RecordLayout LayoutOf(Type type) =>
         type.IsClass && !IsSystem(type) && type.IsDefined(typeof(SerializableAttribute), inherit: false)
             ? RecordLayout.Of(type)
             : throw new NotSupportedException($"{type} is not a serialisable record.");
+
+    private static string GenericName(string definition, params Type[] arguments) =>
+        $"{definition}[{string.Join(',', arguments.Select(QualifiedName))}]";
+
+    private static string QualifiedName(Type type) => $"[{NameOf(type)}, {(IsSystem(type) ? SystemLibrary : Library)}]";
 
     private static bool Is(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 }
