@@ -49,6 +49,7 @@ public sealed class TestLogic : Component, IFrameHook
         var (name, price) = _gameData.ItemPrices.First();
         var player = _gameData.PlayerData;
         var item = player.PlayerItems[0];
-        TestText.Text = $"{_gameData.CurrentLevel} === {name} {price} --- {player.Health} --- {item.Name} {player.ItemPrices[item]}";
+        TestText.Text =
+            $"{_gameData.CurrentLevel} === {name} {price} --- {player.Health} --- {item.Name} {player.ItemPrices[item]}";
     }
 }

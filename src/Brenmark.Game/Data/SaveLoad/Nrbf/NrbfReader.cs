@@ -9,7 +9,7 @@ namespace Quorvel.SaveLoadManager.Nrbf;
 /// Builds an object graph from an MS-NRBF stream. The stream never chooses a type: every object is of the type that its field
 /// declares, and a stream that names another is refused.
 /// </summary>
-internal sealed class NrbfReader
+public sealed class NrbfReader
 {
     private const int MaxDepth = 64;
 

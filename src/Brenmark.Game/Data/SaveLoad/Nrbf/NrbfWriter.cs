@@ -3,7 +3,7 @@ using RecordType = System.Formats.Nrbf.SerializationRecordType;
 namespace Quorvel.SaveLoadManager.Nrbf;
 
 /// <summary>Writes an object graph as one MS-NRBF stream. Each object is written once, and referred to by its id.</summary>
-internal sealed class NrbfWriter
+public sealed class NrbfWriter
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
