@@ -39,6 +39,13 @@ public sealed class SaveLoadController : Component
         {
             data = Facade.Load<GameData>(FileName) ?? throw new InvalidDataException("The save holds no record.");
             data.CheckNewFields();
+
+            // A file can decode and still lack a record that the game would trip over at every launch.
+            if (data.FindMissingField() is { } missing)
+            {
+                data = null;
+                throw new InvalidDataException($"The save lacks {missing}.");
+            }
         }
         catch (Exception error)
         {

@@ -1,6 +1,6 @@
 namespace Brenmark.Playtest.Benchmarks;
 
-/// <summary>A record as large as a late game's, with something in every kind of collection. It is for saving, not playing.</summary>
+/// <summary>A record as large as a late game's, with every kind of collection in use. For saving, not playing.</summary>
 public static class BulkySave
 {
     private const int VeinsPerBody = 35;

@@ -58,6 +58,17 @@ public sealed class SaveLoadControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_decodes_but_has_lost_a_record_counts_as_damaged()
+    {
+        Live.Player = null!;
+
+        _host.Restart();
+
+        Assert.Equal(10, Live.Player.Money);
+        Assert.True(File.Exists(SavePath + ".bad"));
+    }
+
+    [Fact]
     public void Nothing_is_saved_over_a_damaged_file_that_cannot_be_set_aside()
     {
         File.WriteAllText(SavePath, "damaged");
@@ -136,8 +147,8 @@ public sealed class SaveLoadControllerTests : IDisposable
 
     private static SaveLoadController AddController(SceneObject root)
     {
-        var follow = new CameraFollow();
-        return root.Spawn("Saving").Add(new SaveLoadController
+        var follow = new CameraFollow { Target = root };
+        return root.Child("Saving").Add(new SaveLoadController
         {
             FreeCameraParentController = new CameraParentController { CameraFollow = follow },
             FreeCameraCameraFollow = follow,

@@ -44,6 +44,9 @@ public abstract class BaseData
         PreviousFieldNames = names;
     }
 
+    /// <summary>The name of the first public field that is null, if any is.</summary>
+    public string? FindMissingField() => PublicMembers.FirstOrDefault(member => member.Get(this) is null)?.Name;
+
     private void TryCheckNewFields()
     {
         try
