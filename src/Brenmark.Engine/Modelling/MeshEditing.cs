@@ -40,6 +40,12 @@ public static class MeshEditing
             return mesh;
         }
 
+        /// <summary>
+        /// A meshed shape with about a third of its triangles, which looks the same. The tolerance is roughly the angle, in
+        /// radians, by which the shading of merged vertices may differ.
+        /// </summary>
+        public Mesh Simplified(float tolerance = 0.3f) => new Simplifier(self, tolerance).Build();
+
         /// <summary>Drops the triangles that no camera will see: those with no vertex, by position and normal, that passes.</summary>
         public Mesh Trimmed(Func<Vector3, Vector3, bool> isSeen)
         {

@@ -37,7 +37,7 @@ public static class Outlines
         return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 
-    internal static Vector2[] Anticlockwise(Vector2[] outline) =>
+    public static Vector2[] Anticlockwise(Vector2[] outline) =>
         outline.Select((corner, index) => Vector2.Cross(corner, outline[(index + 1) % outline.Length])).Sum() > 0
             ? outline
             : [.. Enumerable.Reverse(outline)];

@@ -13,6 +13,12 @@ public sealed partial class GameScene
 
         // Boosters and blood pressure
 
+        // The patient
+        reset.Add(_patient.Cloth.OnSceneReset);
+        reset.Add(_patient.LevelEnd.OnSceneReset);
+        reset.Add(_patient.Man.OnSceneReset);
+        reset.Add(_patient.Woman.OnSceneReset);
+
         // The organ printer
 
         // The bone and muscle printers

@@ -11,6 +11,9 @@ public sealed partial class GameScene
 
         // Boosters, blood pressure and the end of a level
 
+        // The patient
+        states.OnGameStateChangePlaying.Add(_patient.Cloth.OnGamePlayState);
+
         // The organ printer
 
         // The bone and muscle printers

@@ -1,4 +1,5 @@
 using Brenmark.Analytics;
+using Brenmark.Body.Stage;
 using Brenmark.Monetization;
 using Brenmark.Shell.Stage;
 
@@ -8,6 +9,7 @@ namespace Brenmark.Scenes;
 public sealed partial class GameScene
 {
     private readonly ShellStage _shell;
+    private readonly PatientStage _patient;
 
     // The body
 
@@ -37,6 +39,10 @@ public sealed partial class GameScene
     {
         // The shell
         _shell = ShellStage.Build(root);
+
+        // The ward and its patient
+        WardStage.Build(root, _shell);
+        _patient = PatientStage.Build(root);
 
         // The body
 

@@ -18,6 +18,21 @@ internal static class Drawing
         public Mesh Stroke(Vector2[] line, float from, float to, Color color, float lift = 0) =>
             Solids.Pipe(self.Trace(line, lift), along => float.Lerp(from, to, along), color, 6);
 
+        /// <summary>A flat colour within an outline, all of which can be seen from the outline's middle.</summary>
+        public Mesh Patch(Vector2[] outline, Color color, float lift)
+        {
+            const int Rings = 3;
+            var middle = outline.Aggregate(Vector2.Add) / outline.Length;
+            outline = Outlines.Anticlockwise(outline);
+            return Solids.Sheet(Rings, outline.Length, (ring, index) =>
+            {
+                var place = Vector2.Lerp(outline[index % outline.Length], middle, (float)ring / Rings);
+                var point = self.TopAt(place.X, place.Y);
+                var normal = self.NormalAt(point, 0.01f);
+                return (point + normal * lift, normal, color);
+            });
+        }
+
         /// <summary>Stands a part on the surface, with its y axis along the normal.</summary>
         public Mesh Wearing(Mesh part, float x, float z)
         {

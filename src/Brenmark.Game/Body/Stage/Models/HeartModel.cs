@@ -14,13 +14,13 @@ public static class HeartModel
 
     public static Shape Shape => Sculpted.Value;
 
-    public static Model Model { get; } = new(() => Solids.Join(Shape.ToMesh(0.0135f), CoronaryVessels()));
+    public static Model Model { get; } = new(() => Solids.Join(Shape.ToMesh(0.0125f).Simplified(), CoronaryVessels()));
 
     /// <summary>A white border that shows around the heart from above.</summary>
-    public static Model Outline { get; } = new(() => Shape.Grown(0.03f).Colored(Color.White).ToMesh(0.03f, 0).Scaled(1, 0.1f, 1));
+    public static Model Outline { get; } = new(() => Shape.Grown(0.03f).Colored(Color.White).ToMesh(0.025f, 0).Simplified().Scaled(1, 0.1f, 1));
 
-    private static Shape Ventricles() => Shape.Capsule(new(0.03f, 0, -0.05f), new(0.1f, 0, -0.25f), 0.175f, 0.07f)
-        .Blend(Shape.Capsule(new(-0.07f, 0, -0.06f), new(0.04f, 0, -0.23f), 0.15f, 0.07f), 0.03f)
+    private static Shape Ventricles() => Shape.Capsule(new(0.03f, 0, -0.05f), new(0.09f, 0, -0.22f), 0.19f, 0.095f)
+        .Blend(Shape.Capsule(new(-0.07f, 0, -0.06f), new(0.03f, 0, -0.2f), 0.16f, 0.1f), 0.03f)
         .Colored(Muscle);
 
     private static Shape Chambers() => Ventricles()

@@ -8,14 +8,16 @@ public sealed class OrganModel
 
     private readonly Lazy<Shape> _shape;
 
-    public OrganModel(Func<Shape> shape, Color color, float cell)
+    public OrganModel(Func<Shape> shape, Color color, float cell, Func<Shape, Mesh>? markings = null)
     {
         _shape = new Lazy<Shape>(shape);
         Color = color;
-        Model = new Model(() => Shape.ToMesh(cell));
-        CloseUp = new Model(() => Shape.ToMesh(cell * CloseUpDetail));
+        Model = new Model(() => Build(cell));
+        CloseUp = new Model(() => Build(cell * CloseUpDetail));
         Infected = new Model(() => Ailments.Infection(Shape));
         Dead = new Model(() => Ailments.Death(Shape));
+
+        Mesh Build(float size) => Solids.Join(Shape.ToMesh(size, 0.35f).Simplified(size < cell ? 0.2f : 0.3f), markings?.Invoke(Shape) ?? new Mesh());
     }
 
     public Shape Shape => _shape.Value;
