@@ -40,7 +40,8 @@ public sealed class BalanceTests : IDisposable
         StartNewGame();
 
         Assert.Equal(overrides.Select((_, index) => 70f + index), overrides.Select(entry => entry.Read()));
-        Assert.Equal((8, 10, 3), (Data.KidneyLData.UnlockedLevel, Data.KidneyLData.UnlockedLevelTwo, Data.KidneyLData.PieceLimit));
+        var kidney = Data.KidneyLData;
+        Assert.Equal((8, 10, 3), (kidney.UnlockedLevel, kidney.UnlockedLevelTwo, kidney.PieceLimit));
         Assert.Equal((15, 2.5f), (Data.GearBloodUpgrade.CurrentValue, Data.gearSettingData.IncomeOf(2)));
     }
 

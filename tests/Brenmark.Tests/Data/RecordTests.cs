@@ -26,7 +26,8 @@ public sealed class RecordTests : IDisposable
     {
         Assert.Equal([(0, 10, 0), (25, 15.5f, 1), (150, 15.5f * 1.55f, 2)], Buy(_data.BloodUpgrade, 3));
 
-        var twoBandsAtOnce = new UpgradeData(new UpgradePlan(new Curve(1, [2, 3, 7], [1, 2, 2]), UpgradePlan.FixedValue, 2, false));
+        var price = new Curve(1, [2, 3, 7], [1, 2, 2]);
+        var twoBandsAtOnce = new UpgradeData(new UpgradePlan(price, UpgradePlan.FixedValue, MaxLevel: 2, FirstIsFree: false));
         Assert.Equal([(1, 15, 1), (2, 22.5f, 2), (6, 33.75f, 2)], Buy(twoBandsAtOnce, 3));
         Assert.True(twoBandsAtOnce.IsMaxLevelReached());
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using RecordType = System.Formats.Nrbf.SerializationRecordType;
 
 namespace Quorvel.SaveLoadManager.Nrbf;
@@ -9,11 +8,8 @@ public sealed class NrbfWriter
     private const int RootId = 1;
     private const int LibraryId = 2;
 
-    // Enough for a late game, so that the table of ids never has to grow.
-    private const int ExpectedObjects = 8192;
-
     private readonly BinaryWriter _output;
-    private readonly Dictionary<object, int> _ids = new(ExpectedObjects, ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> _firstOfClass = [];
     private readonly Queue<object> _unwritten = [];
     private int _lastId = LibraryId;
@@ -96,7 +92,6 @@ public sealed class NrbfWriter
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteClass(object value, int id)
     {
         var shape = ClassShape.Of(value.GetType());
@@ -176,8 +171,6 @@ public sealed class NrbfWriter
         }
     }
 
-    // Saves are minutes apart, so the runtime would never get round to optimising this by itself.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteValue(object? value, Type declaredType)
     {
         switch (value)
