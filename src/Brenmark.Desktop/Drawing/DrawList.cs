@@ -40,7 +40,7 @@ internal sealed class DrawList(bool isTransparent)
         Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_sorted), BufferUsageARB.StreamDraw);
     }
 
-    public DrawCounts Draw(bool castersOnly = false)
+    public DrawCounts Draw(bool asShadows = false)
     {
         var counts = default(DrawCounts);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
@@ -48,12 +48,12 @@ internal sealed class DrawList(bool isTransparent)
         {
             var batch = _surfaces[first].Batch;
             count = RunLength(first);
-            if (batch.CastsShadow || !castersOnly)
+            if (batch.CastsShadow || !asShadows)
             {
                 // In a left-handed view the front of a triangle runs clockwise.
                 Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
                 Switch(EnableCap.CullFace, !batch.IsTwoSided);
-                batch.Mesh.Draw(first, count);
+                batch.Mesh.Draw(first, count, asShadows);
                 counts += new DrawCounts(1, batch.Mesh.Triangles * count);
             }
         }

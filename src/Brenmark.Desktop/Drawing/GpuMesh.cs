@@ -15,6 +15,7 @@ internal sealed unsafe class GpuMesh
     private readonly uint _indices = Gl.GenBuffer();
     private int _version = -1;
     private int _indexCount;
+    private (int First, int Count) _shadowIndices;
 
     public GpuMesh()
     {
@@ -50,11 +51,15 @@ internal sealed unsafe class GpuMesh
         Upload(_positions, mesh.Positions);
         Upload(_normals, mesh.Normals);
         Upload(_colors, mesh.Colors);
-        Upload(_indices, mesh.Indices);
+
+        // A mesh that is rebuilt as it moves would cost more to coarsen than to draw.
+        var coarse = _version == 0 ? CoarseTriangles.Of(mesh) : null;
+        _shadowIndices = coarse is null ? (0, _indexCount) : (_indexCount, coarse.Count);
+        Upload(_indices, coarse is null ? mesh.Indices : [.. mesh.Indices, .. coarse]);
     }
 
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
-    public void Draw(int firstInstance, int instances)
+    public void Draw(int firstInstance, int instances, bool asShadow)
     {
         Gl.BindVertexArray(VertexArray);
         for (var row = 0u; row < Instance.Rows; row++)
@@ -63,7 +68,9 @@ internal sealed unsafe class GpuMesh
             Gl.VertexAttribPointer(VertexAttributes + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
         }
 
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        var (first, count) = asShadow ? _shadowIndices : (0, _indexCount);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
     }
 
     public void Free()

@@ -9,7 +9,7 @@ internal sealed class ShadowMap
     /// <summary>In view space: above, to the left of and behind the camera.</summary>
     public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.36f, 0.48f, -0.8f));
 
-    private const int Size = 1024;
+    private const int Size = 768;
 
     // The slice of the view that is covered, in depths of the stage.
     private const float Nearest = 0.45f;

@@ -145,7 +145,7 @@ internal sealed class WorldRenderer
     {
         shader.Use();
         shader.Set("viewToShadow", _shadowMap.ViewToClip);
-        list.Draw(castersOnly: true);
+        list.Draw(asShadows: true);
     }
 
     private DrawCounts Draw(DrawList list, bool isCut)

@@ -24,10 +24,17 @@ float sunshine(vec3 point)
     return 1.0;
 #else
 #if defined(SHADOWS_SOFT)
-    const vec3 Across = vec3(1.25, 0.45, 0.0) / 1024.0;
-    const vec3 Along = vec3(-0.45, 1.25, 0.0) / 1024.0;
-    float open = 0.25 * (texture(shadowMap, point + Across) + texture(shadowMap, point - Across)
-        + texture(shadowMap, point + Along) + texture(shadowMap, point - Along));
+    // Each look-up blends two texels by two; four, placed and weighted like this, make a smooth bell over four by four.
+    vec2 texels = vec2(textureSize(shadowMap, 0));
+    vec2 corner = floor(point.xy * texels + 0.5);
+    vec2 past = point.xy * texels + 0.5 - corner;
+    vec2 lowWeight = 3.0 - 2.0 * past, highWeight = 1.0 + 2.0 * past;
+    vec2 low = (corner - 1.5 + (2.0 - past) / lowWeight) / texels;
+    vec2 high = (corner + 0.5 + past / highWeight) / texels;
+    float open = (lowWeight.x * lowWeight.y * texture(shadowMap, vec3(low, point.z))
+        + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, point.z))
+        + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, point.z))
+        + highWeight.x * highWeight.y * texture(shadowMap, vec3(high, point.z))) / 16.0;
 #else
     float open = texture(shadowMap, point);
 #endif
@@ -88,9 +95,9 @@ void main()
     sheen *= sheen;
     sheen *= sheen;
     float curved = smoothstep(0.0002, 0.002, length(fwidth(normal)));
-    float glint = smoothstep(0.7, 0.84, sheen) * curved;
-    float shine = gloss * (0.16 * sheen + 0.85 * glint) * (0.15 + 0.85 * open) * (1.0 - glow);
-    color = mix(mix(color, base.rgb, glow), vec3(1.0), min(shine, 1.0));
+    float glint = smoothstep(0.66, 0.94, sheen) * curved;
+    float shine = gloss * (0.16 * sheen + 1.25 * glint) * (0.15 + 0.85 * open) * (1.0 - glow);
+    color = mix(mix(color, base.rgb, glow), vec3(1.0), min(shine, 0.92));
 
     // Like glass, a clear surface is densest at its rim and its glint.
     float density = min(1.0, 4.0 * base.a) * gloss * (1.0 - glow) * max(0.9 * edge * edge, glint);
