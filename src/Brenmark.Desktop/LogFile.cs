@@ -10,7 +10,8 @@ public sealed class LogFile(string folder, long limit = 512 * 1024)
 
     public void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}\n");
+        var time = Clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        var line = $"{time} {entry.Level}: {entry.Message}\n";
         try
         {
             if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > limit)

@@ -37,7 +37,7 @@ internal static class CoarseTriangles
         return indices;
     }
 
-    /// <summary>A length that a third of the edges fall short of, so that a machine with long beams keeps its small parts.</summary>
+    /// <summary>A length that a third of the edges fall short of, so that a machine keeps its small parts.</summary>
     private static float ShortEdge(Mesh mesh)
     {
         var lengths = Enumerable.Range(0, EdgesSampled)

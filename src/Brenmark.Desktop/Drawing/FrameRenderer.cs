@@ -3,7 +3,7 @@ using static Brenmark.Desktop.Drawing.Gpu;
 
 namespace Brenmark.Desktop.Drawing;
 
-/// <summary>One picture of the game, in order: the world, the canvases that stand in it, then the canvases on the screen.</summary>
+/// <summary>One picture of the game, in order: the world, the canvases that stand in it, then those on the screen.</summary>
 public sealed class FrameRenderer
 {
     private readonly WorldRenderer _world = new();

@@ -33,7 +33,8 @@ public static class Gpu
             return function;
         }
 
-        var askDriver = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var lookUp = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+        var askDriver = NativeLibrary.GetExport(Library, lookUp);
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
         {
             return ((delegate* unmanaged<byte*, nint>)askDriver)(text);

@@ -65,7 +65,8 @@ internal sealed unsafe class GpuMesh
         for (var row = 0u; row < Instance.Rows; row++)
         {
             var offset = (void*)(firstInstance * sizeof(Instance) + row * sizeof(Vector4));
-            Gl.VertexAttribPointer(VertexAttributes + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
+            Gl.VertexAttribPointer(
+                VertexAttributes + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
         }
 
         var (first, count) = asShadow ? _shadowIndices : (0, _indexCount);

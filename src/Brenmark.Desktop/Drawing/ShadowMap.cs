@@ -3,7 +3,7 @@ using static Brenmark.Desktop.Drawing.Gpu;
 
 namespace Brenmark.Desktop.Drawing;
 
-/// <summary>The depth of the stage as the light sees it. The light stands fixed to the camera, so every stage is lit alike.</summary>
+/// <summary>The stage as the light sees it. The light is fixed to the camera, so every stage is lit alike.</summary>
 internal sealed class ShadowMap
 {
     /// <summary>In view space: above, to the left of and behind the camera.</summary>
@@ -15,7 +15,7 @@ internal sealed class ShadowMap
     private const float Nearest = 0.45f;
     private const float Farthest = 1.45f;
 
-    /// <summary>The share by which the stage's depth must change before the map is fitted again; refitting makes edges crawl.</summary>
+    /// <summary>The share by which the stage's depth must change for a new fit, since each fit makes edges crawl.</summary>
     private const float Slack = 0.2f;
 
     private readonly uint _texture = Gl.GenTexture();
@@ -26,7 +26,8 @@ internal sealed class ShadowMap
     {
         const TextureTarget Target = TextureTarget.Texture2D;
         Gl.BindTexture(Target, _texture);
-        Gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        Gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         Gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         Gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

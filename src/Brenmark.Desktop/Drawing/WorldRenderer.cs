@@ -3,7 +3,7 @@ using static Brenmark.Desktop.Drawing.Gpu;
 
 namespace Brenmark.Desktop.Drawing;
 
-/// <summary>Draws the running renderers with the toon shader: solid surfaces, then part-built ones, then transparent ones.</summary>
+/// <summary>Draws the running renderers with the toon shader: solid, part-built, then transparent surfaces.</summary>
 internal sealed class WorldRenderer
 {
     private const float Invisible = 1f / 255;

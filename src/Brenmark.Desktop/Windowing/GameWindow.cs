@@ -96,7 +96,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>The window library only logs a failure to open and then crashes, so the program has to end from its log.</summary>
+    /// <summary>The window library only logs a failure to open and then crashes, so the program ends from its log.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void EndIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
     {

@@ -26,8 +26,8 @@ public sealed class BlendShapeRenderer : Renderer
             _mesh.Indices.AddRange(from.Indices);
             for (var i = 0; i < from.Positions.Count; i++)
             {
-                _mesh.AddVertex(
-                    Maths.Lerp(from.Positions[i], to.Positions[i], t), Maths.Lerp(from.Normals[i], to.Normals[i], t), from.Colors[i]);
+                var position = Maths.Lerp(from.Positions[i], to.Positions[i], t);
+                _mesh.AddVertex(position, Maths.Lerp(from.Normals[i], to.Normals[i], t), from.Colors[i]);
             }
         }
 

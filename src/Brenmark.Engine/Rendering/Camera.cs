@@ -49,7 +49,7 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 pixel) => new(Object.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Object.Position));
 
-    /// <summary>Draws the view into a texture now. Without a window nothing is drawn, and it holds the background alone.</summary>
+    /// <summary>Draws the view into a texture now. Without a window it gets the background alone.</summary>
     public void Render(Texture target)
     {
         target.Fill(Background);

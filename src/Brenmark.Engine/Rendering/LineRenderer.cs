@@ -56,6 +56,7 @@ public sealed class LineRenderer(int pointCount) : Renderer
     private void AddStretch(Mesh mesh, Vector3 from, Vector3 to)
     {
         var left = Maths.Direction(Vector3.Cross(Vector3.UnitZ, to - from)) * (Width / 2);
-        mesh.AddQuad(AddVertex(mesh, from + left), AddVertex(mesh, to + left), AddVertex(mesh, to - left), AddVertex(mesh, from - left));
+        mesh.AddQuad(
+            AddVertex(mesh, from + left), AddVertex(mesh, to + left), AddVertex(mesh, to - left), AddVertex(mesh, from - left));
     }
 }

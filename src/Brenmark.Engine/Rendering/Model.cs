@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Rendering;
 
-/// <summary>A shape shared by everything that shows it. It is meshed once, on any thread, and only if it is to be drawn.</summary>
+/// <summary>A shape shared by all that show it. It is meshed once, on any thread, and only if it is to be drawn.</summary>
 [ProcessWide]
 public sealed class Model(Func<Mesh> build)
 {

@@ -43,7 +43,7 @@ internal sealed class ParticleArt
         ParticleShape.Star => new ParticleArt()
             .Fan(Vector2.Zero, new Tone(0.75f), Round(10, at => 0.5f - 0.26f * Lobes(5, at)), Plain),
         ParticleShape.Confetti => new ParticleArt()
-            .Fan(Vector2.Zero, new Tone(0.2f), [new(-0.5f, 0.28f), new(0.5f, 0.28f), new(0.5f, -0.28f), new(-0.5f, -0.28f)], Plain),
+            .Fan(Vector2.Zero, new Tone(0.2f), [new(-0.5f, 0.3f), new(0.5f, 0.3f), new(0.5f, -0.3f), new(-0.5f, -0.3f)], Plain),
         ParticleShape.Ring => new ParticleArt()
             .Bands(48, (0.33f, Faded), (0.45f, new(0, 0.45f)), (0.465f, new(0.4f)), (0.49f, new(0.4f)), (0.5f, Faded)),
         ParticleShape.Dot => new ParticleArt()

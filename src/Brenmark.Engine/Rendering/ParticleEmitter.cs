@@ -35,7 +35,7 @@ public sealed class ParticleEmitter : Renderer, IFrameHook
     /// <summary>Multiplies the effect's sizes: x is a particle's width and y its height.</summary>
     public Vector3 StartSize { get; set; } = Vector3.One;
 
-    /// <summary>The most particles of each kind at one time. At 0 no more are born, and those alive live out their time.</summary>
+    /// <summary>The most of each kind at one time. At 0 no more are born, and those alive live out their time.</summary>
     public int MaxCount
     {
         get;

@@ -1,6 +1,6 @@
 namespace Brenmark.Engine.Rendering;
 
-/// <summary>Makes the mesh of an emitter's particles. Each one's whole flight follows from its number, so nothing is stepped.</summary>
+/// <summary>Makes the mesh of an emitter's particles. Each one's flight follows from its number: nothing is stepped.</summary>
 internal sealed class ParticleMesher(ParticleEmitter emitter)
 {
     private const float GoldenRatio = 0.618034f;
@@ -57,7 +57,8 @@ internal sealed class ParticleMesher(ParticleEmitter emitter)
     private void AddLiving(int kindIndex, in Matrix4x4 worldToMesh)
     {
         var kind = emitter.Effect[kindIndex];
-        var end = Math.Min(kind.BornBy(Math.Min(emitter.Time, emitter.Births.Until)), emitter.IsLooping ? int.MaxValue : kind.Count);
+        var born = kind.BornBy(Math.Min(emitter.Time, emitter.Births.Until));
+        var end = emitter.IsLooping ? born : Math.Min(born, kind.Count);
         for (var number = Math.Max(kind.BornBy(emitter.Time - kind.Lifetime), end - emitter.Room); number < end; number++)
         {
             if (kind.BirthOf(number) >= emitter.Births.From)

@@ -21,7 +21,9 @@ public sealed class Texture(int width, int height)
         {
             var pixel = Pixel(x, y);
             float opacity = pixel[3];
-            return opacity == 0 ? Color.Clear : new Color(pixel[0] / opacity, pixel[1] / opacity, pixel[2] / opacity, opacity / 255);
+            return opacity == 0
+                ? Color.Clear
+                : new Color(pixel[0] / opacity, pixel[1] / opacity, pixel[2] / opacity, opacity / 255);
         }
 
         set

@@ -57,7 +57,8 @@ public sealed class ProgramTests : IDisposable
 
     private static void AssertRefused(string reason, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location, .. arguments]);
+        start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;
