@@ -3,7 +3,7 @@ namespace Brenmark.Look;
 /// <summary>The stack of screen canvases, from the back to the front.</summary>
 public static class SortOrders
 {
-    public const int Ripples = 0;
+    public const int Backmost = 0;
     public const int Mode = 10;
     public const int ModeBar = 20;
     public const int SideColumns = 30;

@@ -1,3 +1,4 @@
+using Brenmark.Body.Ending;
 using Brenmark.Playtest.Hosting;
 using Brenmark.Scenes;
 
@@ -46,7 +47,8 @@ public sealed class ShellStops : ITourStops
         game.Wait(3);
 
         GameStateManager.Instance.ChangeState(GameStates.LEVEL_COMPLETE);
-        game.Wait(2);
+        EndGameSequnceHandler.OnCharacterSwitch.Raise();
+        game.Wait(8);
         tour.Snap("level-complete");
         game.Tap("NextPatient");
 

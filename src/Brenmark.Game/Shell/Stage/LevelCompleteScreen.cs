@@ -10,7 +10,6 @@ public static class LevelCompleteScreen
     public static void Build(SceneObject canvas, UIManager ui)
     {
         var screen = canvas.Get<Element>();
-        screen.Image("Glow", Surfaces.Vignette).Filling().Tinted(Color.White.WithAlpha(0.3f));
         Confetti(screen.Box("Confetti"));
 
         var heading = screen.Box("Heading").Sized(1000, 420).AtTop(230).PoppingIn(from: 0.3f, seconds: 0.5f);

@@ -101,7 +101,7 @@ public sealed class ShellStage
     // The shops always leave room for a banner, so this shows whenever there is none.
     private static void BuildBannerPlaceholder(SceneObject root)
     {
-        var strip = root.ScreenCanvas("BannerPlaceholder", SortOrders.ModeBar).Image("Strip").Tinted(Palette.Navy).Blocking();
+        var strip = root.ScreenCanvas("BannerPlaceholder", SortOrders.Backmost).Image("Strip").Tinted(Palette.Navy).Blocking();
         strip.Sized(Screen.Size.X, ScreenPlan.BannerHeight).AtBottom(0).Object.Add<FakeBannerHandler>();
         strip.Image("Logo", TitleArt.Logo).Sized(347, 110).Tinted(Color.White.WithAlpha(0.3f));
     }
@@ -119,7 +119,7 @@ public sealed class ShellStage
     private void BuildEffects(SceneObject root)
     {
         var ripple = Color.White.WithAlpha(0.9f);
-        root.ScreenCanvas("Ripples", SortOrders.Ripples).Object.Add(new TapEffectHandler { InitialColor = ripple });
+        root.ScreenCanvas("Ripples", SortOrders.Backmost).Object.Add(new TapEffectHandler { InitialColor = ripple });
         Pool(TapEffectHandler.RippleTag, 6, made => made.Add(new Image { Sprite = Surfaces.Ripple, Color = ripple }));
         Pool("Confetti", 1, made => made.PooledEffect(Effects.Confetti, 1));
         Pool("FXComplete", 2, made => made.PooledEffect(Effects.Celebration, 0.9f));
