@@ -1,0 +1,124 @@
+using Brenmark.Shell.Quality;
+using static Brenmark.Tests.Shell.BareShell;
+using static Quorvel.GameStatesFactory.GameStateFactory.GameStates;
+
+namespace Brenmark.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    private static RemoteConfig Remote => RemoteConfigController.Instance.RemoteConfigData;
+
+    [Fact]
+    public void A_new_player_is_playing_the_first_level_within_a_few_frames()
+    {
+        using var game = TestGame.NewPlayer();
+
+        Assert.Equal((PLAYING, 1, "Level-1"), (State, Live.LevelNumber, LevelManager.Instance.Level?.Name));
+        Assert.InRange(Clock.FrameCount, 1, 6);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void Remote_values_arrive_before_the_game_scene_which_is_loaded_once()
+    {
+        using var shell = Start("""{ "analytics": { "values": { "vein_fix_minigame": "0", "heart_attack_minigame": "2" } } }""");
+        var root = Scene.Root;
+
+        shell.Wait(3);
+
+        Assert.Same(root, Scene.Root);
+        Assert.Equal(
+            (true, true, false, false),
+            (Remote.IsOrganPrinterGameActive, Remote.IsOrganFixGameActive, Remote.IsVeinFixGameActive, Remote.IsHeartAttackActive));
+    }
+
+    [Theory]
+    [InlineData("""{ "isDown": true, "values": { "organ_printer_minigame": "0" } }""", true)]
+    [InlineData("""{ "values": { "organ_printer_minigame": "0", "organ_fix_minigame": "no", "vein_fix_minigame": "0" } }""", false)]
+    public void Without_usable_values_the_game_starts_after_two_seconds_with_what_it_has(string analytics, bool isPrinterOn)
+    {
+        using var shell = Start($$"""{ "analytics": {{analytics}} }""");
+
+        Assert.InRange(shell.Elapsed, 2, 2.1);
+        Assert.Equal((isPrinterOn, true), (Remote.IsOrganPrinterGameActive, Remote.IsVeinFixGameActive));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{ "publisher": null }""")]
+    [InlineData("""{ "publisher": { "values": { "AB_AutoReplacement": 2 } }, "devise": {} }""")]
+    public void An_invalid_services_file_gives_the_defaults_and_one_warning(string json)
+    {
+        using var shell = Start(json);
+
+        Assert.Equal((PLAYING, 0), (State, Remote.DefaultControlGroup));
+        Assert.Contains("services.json", Assert.Single(shell.LogEntries, entry => entry.Level != LogLevel.Info).Message);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true, false, false)]
+    [InlineData(2, 2, false, true, false)]
+    [InlineData(3, 3, false, true, true)]
+    [InlineData(5, 0, false, false, false)]
+    public void The_control_group_sets_the_auto_replacement_flags(int value, int group, bool button, bool popUp, bool elsewhere)
+    {
+        using var shell = Start($$"""{ "publisher": { "values": { "AB_AutoReplacement": {{value}} } } }""");
+
+        var flags = Stage.Features;
+        Assert.Equal(group, Remote.DefaultControlGroup);
+        Assert.Equal(
+            (button, popUp, elsewhere),
+            (flags.IsAutoReplacementActive, flags.IsAutoReplacementNoThanksActive, flags.IsAutoReplacementPopUpActiveInOtherStates));
+        Assert.Contains(Events, sent => sent is { Name: "AB9_AutoReplacement_" } && sent.Value == $"{value}");
+    }
+
+    [Fact]
+    public void The_developers_switches_set_the_flags_and_swap_the_variant_objects()
+    {
+        using var shell = Start();
+        var (flags, control, variant) = (Stage.Features, Scene.Root.Child("Control"), Scene.Root.Child("Variant").Inactive());
+        Scene.Root.Add(new SceneVariantHandler { ControlGroupList = [control], VariantGroupList = [variant] });
+        flags.CanVeinConnectionWithClick = flags.IsPumpBloodContinueOnDraw = true;
+        Preferences.SetFloat("PumpBloodOnVeinConnection", 0.5f);
+        Preferences.SetFloat("AutoReplacementPopUpInOtherStates", 1);
+        Preferences.SetFloat("MultiplePrinterSystem", 1);
+
+        flags.SetFeatureWithSettings();
+        ToggleFeatureManager.OnFeaturesSetted.Raise();
+
+        Assert.Equal(
+            (false, true, true),
+            (flags.CanVeinConnectionWithClick, flags.IsPumpBloodContinueOnDraw, flags.IsAutoReplacementNoThanksActive));
+        Assert.Equal((false, true), (control.IsActive, variant.IsActive));
+    }
+
+    [Theory]
+    [InlineData(3072, 0, 0.8f, 1, ShadowMode.None)]
+    [InlineData(5427, 1, 1, 1, ShadowMode.None)]
+    [InlineData(5428, 2, 1, 2, ShadowMode.Hard)]
+    [InlineData(7476, 3, 1, 2, ShadowMode.Hard)]
+    public void Memory_decides_the_quality_tier(int megabytes, int level, float scale, int samples, ShadowMode shadows)
+    {
+        using var shell = Start($$"""{ "device": { "memoryMegabytes": {{megabytes}} } }""");
+
+        Assert.Equal((level, scale, samples, shadows), (Graphics.QualityLevel, Graphics.RenderScale, Graphics.Samples, Graphics.Shadows));
+    }
+
+    [Theory]
+    [InlineData(true, 2, ShadowMode.Hard)]
+    [InlineData(false, 3, ShadowMode.Soft)]
+    public void Without_detection_the_normal_tier_stays_and_without_the_manager_nothing_changes(
+        bool isAvailable, int level, ShadowMode shadows)
+    {
+        using var host = TestHost.WithScene(root =>
+        {
+            root.Add(new QualitySettingsGeneral { QualityManagerAvailable = isAvailable, IsIOS = true });
+            root.Add<QualitySettingsIos>();
+        });
+
+        host.Step();
+
+        Assert.Equal((level, shadows), (Graphics.QualityLevel, Graphics.Shadows));
+        Assert.Equal(isAvailable, GlobalVariables.RemoteConfig is not null);
+    }
+}
