@@ -1,6 +1,6 @@
 namespace Brenmark.Services;
 
-/// <summary>Delivers the local providers' answers as a real service would: on a later frame, whatever scene is loaded by then.</summary>
+/// <summary>Delivers the local providers' answers as a real service would: on a later frame, in whichever scene.</summary>
 internal sealed class Callbacks : Component
 {
     private static Callbacks? _instance;

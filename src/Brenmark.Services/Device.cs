@@ -14,7 +14,7 @@ public interface IDevice
     NetworkReachability Reachability { get; }
 }
 
-/// <summary>This machine. Every provider is local, so the network counts as reachable unless the settings say otherwise.</summary>
+/// <summary>This machine. Every provider is local, so the network is reachable unless the settings say otherwise.</summary>
 public sealed class LocalDevice(DeviceProfile profile) : IDevice
 {
     public int MemoryMegabytes { get; } = profile.MemoryMegabytes ?? (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);

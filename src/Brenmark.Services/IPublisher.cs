@@ -1,6 +1,6 @@
 namespace Brenmark.Services;
 
-/// <summary>The publisher's service. Callbacks run on the main thread, once, on a later frame and never inside the call.</summary>
+/// <summary>The publisher's service. Callbacks run on the main thread, once, and always on a later frame.</summary>
 public interface IPublisher
 {
     bool IsReady { get; }

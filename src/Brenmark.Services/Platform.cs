@@ -1,6 +1,6 @@
 namespace Brenmark.Services;
 
-/// <summary>The providers of what lies outside the game. Each is the local one, made on first use, unless a host sets another.</summary>
+/// <summary>The providers of what lies outside the game. Each is the local one, unless a host sets another.</summary>
 public static class Platform
 {
     public static ServiceSettings Settings

@@ -7,7 +7,9 @@ public sealed class SpreadsheetClient(SpreadsheetSettings settings)
 {
     private const int LargestAnswer = 1 << 20;
 
-    /// <summary>At least one row, all of one length; or else an error, which never holds the address and so not the key.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>At least one row, all of one length; or else an error, which never holds the key.</summary>
     public async Task<(string[][] Rows, string? Error)> ReadAsync(string sheetId, string sheetName)
     {
         if (AddressOf(sheetId, sheetName) is not { } address)
@@ -17,7 +19,7 @@ public sealed class SpreadsheetClient(SpreadsheetSettings settings)
 
         try
         {
-            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(30), MaxResponseContentBufferSize = LargestAnswer };
+            using var client = new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = LargestAnswer };
             var answer = await client.GetStringAsync(address).ConfigureAwait(false);
             var rows = JsonSerializer.Deserialize<Sheet>(answer, JsonSerializerOptions.Web)?.Values;
             return rows is [{ Length: > 0 } first, ..] && rows.All(row => row?.Length == first.Length)

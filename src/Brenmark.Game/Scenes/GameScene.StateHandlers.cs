@@ -2,7 +2,7 @@ namespace Brenmark.Scenes;
 
 public sealed partial class GameScene
 {
-    /// <summary>These hear of a change before any component that subscribed by itself, and so before the canvases switch.</summary>
+    /// <summary>These hear of a change before any subscribed component, and so before the canvases switch.</summary>
     private void BindStateHandlers(GameStateController states)
     {
         // The body

@@ -11,7 +11,7 @@ public enum TouchPhase
     Canceled,
 }
 
-/// <summary>Routes the pointer to the free camera, the printers' haptic tick and the main menu. Other taps find their own way.</summary>
+/// <summary>Routes the pointer to the free camera, the printers' haptic tick and the main menu.</summary>
 public sealed class InputManager : Component, IFrameHook
 {
     private const float DoubleTapLimit = 0.3f;

@@ -108,7 +108,7 @@ public sealed class LevelManager : Component
 
     public void ResetTheScene() => OnResetScene.Raise();
 
-    /// <summary>Loads a level for this run alone; for <see cref="TypedLevel"/>, saves that number and reloads the scene.</summary>
+    /// <summary>Loads a level for this run alone; for <see cref="TypedLevel"/>, saves it and reloads the scene.</summary>
     public void LoadLevelManually(int levelNumber)
     {
         if (levelNumber == TypedLevel)

@@ -2,7 +2,7 @@ using Brenmark.Shell.Quality;
 
 namespace Brenmark.Shell;
 
-/// <summary>The remotely tunable values with their compiled defaults. Only those with a setter are ever filled remotely.</summary>
+/// <summary>The remotely tunable values with their compiled defaults. Only those with a setter are ever fetched.</summary>
 public sealed class RemoteConfig
 {
     public QualityTiers AndroidQuality { get; init; } = new(

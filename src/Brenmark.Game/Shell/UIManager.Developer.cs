@@ -40,7 +40,8 @@ public sealed partial class UIManager
         ResetAndQuit(variant, keptSwitches: []);
     }
 
-    public void ResetData() => ResetAndQuit(0, ToggleFeatureManager.SwitchKeys.ToDictionary(key => key, key => Preferences.GetFloat(key)));
+    public void ResetData() =>
+        ResetAndQuit(0, ToggleFeatureManager.SwitchKeys.ToDictionary(key => key, key => Preferences.GetFloat(key)));
 
     private static void ResetAndQuit(int group, Dictionary<string, float> keptSwitches)
     {

@@ -9,7 +9,9 @@ namespace Brenmark.Tests.Shell;
 internal sealed class BareShell : TestHost
 {
     private BareShell(Action<SceneObject, ShellStage>? dress, LaunchOptions? options)
-        : base(() => Scene.Launch(new("Loader", LoaderScene.Build), new("Game", root => Build(root, dress), GameScene.StartOrder)), options)
+        : base(
+            () => Scene.Launch(new("Loader", LoaderScene.Build), new("Game", root => Build(root, dress), GameScene.StartOrder)),
+            options)
     {
     }
 
@@ -23,7 +25,8 @@ internal sealed class BareShell : TestHost
 
     public static IReadOnlyList<AnalyticsEvent> Events => ((LocalAnalytics)Platform.Analytics).Events;
 
-    public static BareShell Start(string? services = null, Action<SceneObject, ShellStage>? dress = null, LaunchOptions? options = null)
+    public static BareShell Start(
+        string? services = null, Action<SceneObject, ShellStage>? dress = null, LaunchOptions? options = null)
     {
         var shell = new BareShell(dress, options);
         shell.WriteServices(services ?? "{}");

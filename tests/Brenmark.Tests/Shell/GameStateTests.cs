@@ -44,7 +44,8 @@ public sealed class GameStateTests
     [Fact]
     public void Only_the_menu_the_two_fixes_and_some_ways_back_to_play_fade()
     {
-        GameStates[] cutToPlay = [PLAYING, LEVEL_COMPLETE, HEART_ATTACK, ORGAN_PRINTER, BONE_PRINTER, MUSCLE_PRINTER, ROBOT, GEAR];
+        GameStates[] cutToPlay =
+            [PLAYING, LEVEL_COMPLETE, HEART_ATTACK, ORGAN_PRINTER, BONE_PRINTER, MUSCLE_PRINTER, ROBOT, GEAR];
         using var shell = Start();
         var fades = 0;
         FadeOutManager.OnFadeOutEvent.Add(() => fades++);
@@ -55,7 +56,8 @@ public sealed class GameStateTests
             fades = 0;
             Request(to);
 
-            var shouldFade = from != PAUSE && (to is MAIN_MENU or ORGAN_FIX or VEIN_FIX || (to == PLAYING && !cutToPlay.Contains(from)));
+            var shouldFade = from != PAUSE
+                && (to is MAIN_MENU or ORGAN_FIX or VEIN_FIX || (to == PLAYING && !cutToPlay.Contains(from)));
             Assert.Equal((from, to, shouldFade ? from : to, shouldFade ? 1 : 0), (from, to, State, fades));
         }
     }

@@ -42,13 +42,15 @@ public sealed class LevelTests
         RemoteConfigController.Instance.IsRemoveConfigActive = false;
         Assert.Equal("1234", NamesInOrder());
 
-        static string NamesInOrder() => string.Concat(Enumerable.Range(0, 4).Select(i => Levels.LoadLevelFromResources(i).Name[^1]));
+        static string NamesInOrder() =>
+            string.Concat(Enumerable.Range(0, 4).Select(i => Levels.LoadLevelFromResources(i).Name[^1]));
     }
 
     [Fact]
     public void The_next_level_is_saved_with_what_the_reset_wiped()
     {
-        using var shell = Start(dress: (_, stage) => stage.Levels.OnResetScene.Add(() => Live.BonePrinterData.PrinterFinished = false));
+        using var shell = Start(dress: (_, stage) =>
+            stage.Levels.OnResetScene.Add(() => Live.BonePrinterData.PrinterFinished = false));
         var first = Levels.Level;
         Live.BonePrinterData.PrinterFinished = true;
         Request(LEVEL_COMPLETE);
@@ -120,8 +122,8 @@ public sealed class LevelTests
         Assert.True(App.IsQuitting && UIManager.isResetActivated);
 
         shell.Launch();
-        Assert.Equal(
-            (1, keptSwitch, false, variant ?? 0),
-            (Live.LevelNumber, Preferences.GetFloat("HeartBeatSync"), Preferences.HasKey("Anything"), Preferences.GetInt("DefaultDataGroup", -1)));
+        Assert.Equal((1, false), (Live.LevelNumber, Preferences.HasKey("Anything")));
+        Assert.Equal(keptSwitch, Preferences.GetFloat("HeartBeatSync"));
+        Assert.Equal(variant ?? 0, Preferences.GetInt("DefaultDataGroup", -1));
     }
 }

@@ -27,14 +27,13 @@ public sealed class StartUpTests
         shell.Wait(3);
 
         Assert.Same(root, Scene.Root);
-        Assert.Equal(
-            (true, true, false, false),
-            (Remote.IsOrganPrinterGameActive, Remote.IsOrganFixGameActive, Remote.IsVeinFixGameActive, Remote.IsHeartAttackActive));
+        Assert.True(Remote.IsOrganPrinterGameActive && Remote.IsOrganFixGameActive);
+        Assert.False(Remote.IsVeinFixGameActive || Remote.IsHeartAttackActive);
     }
 
     [Theory]
     [InlineData("""{ "isDown": true, "values": { "organ_printer_minigame": "0" } }""", true)]
-    [InlineData("""{ "values": { "organ_printer_minigame": "0", "organ_fix_minigame": "no", "vein_fix_minigame": "0" } }""", false)]
+    [InlineData("""{ "values": { "organ_printer_minigame": "0", "vein_fix_minigame": "no" } }""", false)]
     public void Without_usable_values_the_game_starts_after_two_seconds_with_what_it_has(string analytics, bool isPrinterOn)
     {
         using var shell = Start($$"""{ "analytics": {{analytics}} }""");
@@ -66,9 +65,8 @@ public sealed class StartUpTests
 
         var flags = Stage.Features;
         Assert.Equal(group, Remote.DefaultControlGroup);
-        Assert.Equal(
-            (button, popUp, elsewhere),
-            (flags.IsAutoReplacementActive, flags.IsAutoReplacementNoThanksActive, flags.IsAutoReplacementPopUpActiveInOtherStates));
+        Assert.Equal((button, popUp), (flags.IsAutoReplacementActive, flags.IsAutoReplacementNoThanksActive));
+        Assert.Equal(elsewhere, flags.IsAutoReplacementPopUpActiveInOtherStates);
         Assert.Contains(Events, sent => sent is { Name: "AB9_AutoReplacement_" } && sent.Value == $"{value}");
     }
 
@@ -101,7 +99,8 @@ public sealed class StartUpTests
     {
         using var shell = Start($$"""{ "device": { "memoryMegabytes": {{megabytes}} } }""");
 
-        Assert.Equal((level, scale, samples, shadows), (Graphics.QualityLevel, Graphics.RenderScale, Graphics.Samples, Graphics.Shadows));
+        Assert.Equal(
+            (level, scale, samples, shadows), (Graphics.QualityLevel, Graphics.RenderScale, Graphics.Samples, Graphics.Shadows));
     }
 
     [Theory]

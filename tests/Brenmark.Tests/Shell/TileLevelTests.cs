@@ -24,7 +24,8 @@ public sealed class TileLevelTests
         var tiles = LevelGenerator.Instance.CreatedLevel!.Children;
         Assert.Equal(Grid, CodesOf(LevelGenerator.Instance));
         Assert.Equal((new Vector3(-1, 0, 0.5f), new Vector3(1, 0, -0.5f)), (tiles[0].Position, tiles[5].Position));
-        Assert.Equal(["Inside Cars Orange Lock", "Exit", "Inside", "Outside", "Inside Obstacles", "Inside Cars Red"], tiles.Select(Shown));
+        Assert.Equal(
+            ["Inside Cars Orange Lock", "Exit", "Inside", "Outside", "Inside Obstacles", "Inside Cars Red"], tiles.Select(Shown));
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class TileLevelTests
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         var host = TestHost.WithScene();
-        Platform.Settings = new ServiceSettings { Spreadsheet = new() { Host = $"http://{server.LocalEndpoint}", Key = "se&cret" } };
+        Platform.Settings = new() { Spreadsheet = new() { Host = $"http://{server.LocalEndpoint}", Key = "se&cret" } };
         var editor = TileStage.Build(Scene.Root);
         editor.SetLevelBySpreadsheet(Grid, rowCount: 2, columnCount: 3);
         var reader = editor.Object.Get<ReadSpreadsheet>();
@@ -93,7 +94,8 @@ public sealed class TileLevelTests
             lines.Add(line);
         }
 
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var answer = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         return lines[0];
     }
 }

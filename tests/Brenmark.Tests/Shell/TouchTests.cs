@@ -65,8 +65,11 @@ public sealed class TouchTests
     {
         using var shell = Start();
         Force(state);
+        Action<bool> beat = isRobot
+            ? VibrationController.Instance.OnGearHeartBeatEvent
+            : VibrationController.Instance.OnHeartBeatEvent;
 
-        (isRobot ? VibrationController.Instance.OnGearHeartBeatEvent : (Action<bool>)VibrationController.Instance.OnHeartBeatEvent)(isHard);
+        beat(isHard);
         shell.Wait(0.2f);
 
         Assert.Equal(pulses, string.Join(' ', Pulses));

@@ -15,7 +15,7 @@ public sealed class UtilityTests
     [InlineData(2.5e15, "2.5Qa")]
     [InlineData(2e97, "20000Tg")]
     public void Cash_is_abbreviated_from_ten_thousand(double cash, string text) =>
-        Assert.Equal(text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator), Utilities.FormatCash(cash));
+        Assert.Equal(text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), Utilities.FormatCash(cash));
 
     // The capsule stands at (1, 1, 1); its scale makes it 6 tall and 1 in radius.
     [Theory]
@@ -28,7 +28,8 @@ public sealed class UtilityTests
     public void A_point_is_kept_outside_or_inside_a_capsule(bool isOutside, float x, float y, float clampedX, float clampedY)
     {
         using var host = TestHost.WithScene();
-        var capsule = Scene.Root.Child("Capsule").At(Vector3.One).Scaled(2).Add(new CapsuleCollider { Height = 3, Radius = 0.5f });
+        var capsule = Scene.Root.Child("Capsule").At(Vector3.One).Scaled(2)
+            .Add(new CapsuleCollider { Height = 3, Radius = 0.5f });
         var point = Vector3.One + new Vector3(x, y, 0);
 
         var clamped = isOutside ? Utilities.ClampOutsideCapsule(point, capsule) : Utilities.ClampInsideCapsule(point, capsule);

@@ -19,7 +19,7 @@ public enum CameraState
     Gear,
 }
 
-/// <summary>Announces the camera state of each game state, and forwards touches to the free camera when that rig is in use.</summary>
+/// <summary>Announces the camera state of each game state, and forwards touches to the free camera.</summary>
 public sealed class CameraManager : GameStateDependency
 {
     public static readonly Signal<CameraState> OnCameraStateChange = new();

@@ -9,7 +9,8 @@ public sealed class LevelSpecificProperties : Component
 
     protected override void Activated()
     {
-        if (CameraManager.Instance.CameraType == CameraManager.CameraTypes.FREE_CAMERA && Scene.Find<CameraFollow>() is { } follow)
+        var isFree = CameraManager.Instance.CameraType == CameraManager.CameraTypes.FREE_CAMERA;
+        if (isFree && Scene.Find<CameraFollow>() is { } follow)
         {
             follow.SetCameraZoomMaxValue(Properties.CameraZoomMaxValue);
             follow.SetCameraZoomMinValue(Properties.CameraZoomMinValue);

@@ -1,6 +1,6 @@
 namespace Brenmark.Shell.Connectivity;
 
-/// <summary>Pauses the game behind a notice once outages add up to ten seconds, and lets it go on when the network is back.</summary>
+/// <summary>Pauses the game behind a notice once outages add up to ten seconds, until the network is back.</summary>
 public sealed class WifiChecker : Component, IFrameHook
 {
     private const float SecondsToStop = 10;

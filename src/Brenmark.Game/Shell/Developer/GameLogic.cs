@@ -1,6 +1,6 @@
 namespace Brenmark.Shell.Developer;
 
-/// <summary>Drives the state framework from the keyboard. It opens on the main menu, so it belongs in a scene of its own.</summary>
+/// <summary>Drives the state framework from the keyboard. It opens on the main menu, so it needs a scene of its own.</summary>
 public sealed class GameLogic : Component, IFrameHook
 {
     private static readonly (Key Key, GameStates State)[] Keys =

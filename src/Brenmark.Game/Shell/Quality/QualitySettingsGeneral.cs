@@ -1,6 +1,6 @@
 namespace Brenmark.Shell.Quality;
 
-/// <summary>Holds the quality tiers and applies them: the normal one at the start, then the one the device is found to be.</summary>
+/// <summary>Holds the quality tiers and applies them: the normal one at the start, then the device's own.</summary>
 public sealed class QualitySettingsGeneral : Component
 {
     private QualityTiers _tiers = null!;

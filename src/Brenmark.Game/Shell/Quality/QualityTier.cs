@@ -4,7 +4,8 @@ namespace Brenmark.Shell.Quality;
 public sealed record QualityTier(ShadowMode Shadows, int QualityIndex, float RenderScale, int AntiAliasing);
 
 /// <summary>One platform's tiers. Without <paramref name="ShadowForAll"/> none of them has shadows.</summary>
-public sealed record QualityTiers(ShadowMode ShadowForAll, QualityTier VeryLow, QualityTier Low, QualityTier Normal, QualityTier High)
+public sealed record QualityTiers(
+    ShadowMode ShadowForAll, QualityTier VeryLow, QualityTier Low, QualityTier Normal, QualityTier High)
 {
     public QualityTier this[QualitySettingsGeneral.DeviceCapabilities capability] => capability switch
     {

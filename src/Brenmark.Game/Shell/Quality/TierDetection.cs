@@ -29,7 +29,8 @@ public sealed class QualitySettingsAndroid : TierDetection<QualitySettingsAndroi
 
     protected override void Detect(QualitySettingsGeneral general)
     {
-        var thresholds = Array.ConvertAll(general.AndroidRamValues!.Split('/'), text => float.Parse(text, CultureInfo.InvariantCulture));
+        var thresholds = Array.ConvertAll(
+            general.AndroidRamValues!.Split('/'), text => float.Parse(text, CultureInfo.InvariantCulture));
         var gigabytes = Platform.Device.MemoryMegabytes / 1024f;
         Log.Info($"Device Ram = {gigabytes}");
 

@@ -56,7 +56,7 @@ public sealed class ShellStage
 
     public static ShellStage Build(SceneObject root) => new(root);
 
-    /// <summary>Gives the pool a template. It makes <paramref name="count"/> copies at the start and more as they are needed.</summary>
+    /// <summary>Gives the pool a template. It makes so many copies at the start, and more as they are needed.</summary>
     public void Pool(string tag, int count, Action<SceneObject> template) =>
         _pool.ItemsToPool.Add(new ObjectPoolItem(tag, template, count));
 
@@ -77,7 +77,8 @@ public sealed class ShellStage
             StageFail: Hidden("StageFail"),
             IAP: Hidden("IAP", SortOrders.SideColumns));
 
-        SceneObject Hidden(string name, int order = SortOrders.Mode) => root.ScreenCanvas($"{name}Canvas", order).Object.Inactive();
+        SceneObject Hidden(string name, int order = SortOrders.Mode) =>
+            root.ScreenCanvas($"{name}Canvas", order).Object.Inactive();
     }
 
     private static LevelManager BuildLevels(SceneObject shell) => shell.Add(new LevelManager

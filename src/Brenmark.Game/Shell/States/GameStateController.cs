@@ -1,6 +1,6 @@
 namespace Quorvel.GameStatesFactory;
 
-/// <summary>Records a change of state and tells every listener: first all the general ones, then those of the new state.</summary>
+/// <summary>Records a change of state and tells every listener: first the general ones, then the new state's.</summary>
 public sealed class GameStateController : Component
 {
     public readonly Signal<GameStates> OnGameStateChange = new();
