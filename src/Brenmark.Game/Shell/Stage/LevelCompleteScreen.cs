@@ -12,8 +12,8 @@ public static class LevelCompleteScreen
         var screen = canvas.Get<Element>();
         Confetti(screen.Box("Confetti"));
 
-        var heading = screen.Box("Heading").Sized(1000, 420).AtTop(230).PoppingIn(from: 0.3f, seconds: 0.5f);
-        heading.Rays("Rays", 900, Palette.Money.Lighter(0.5f)).At(0, 40);
+        var heading = screen.Box("Top").Sized(1000, 420).AtTop(200).Scaled(0.86f).Box("Heading").PoppingIn(from: 0.3f, seconds: 0.5f);
+        heading.Rays("Rays", 640, Palette.Money).At(0, 90);
         heading.Icon("Star", Icons.Star, 170).At(-190, 70).Turned(16);
         heading.Icon("Star", Icons.Star, 170).At(190, 70).Turned(-16);
         heading.Icon("Star", Icons.Star, 220).At(0, 100).Pulsing();
