@@ -23,7 +23,6 @@ float sunshine(vec3 point)
 #if defined(SHADOWS_NONE)
     return 1.0;
 #else
-#if defined(SHADOWS_SOFT)
     // Each look-up blends two texels by two; four, placed and weighted like this, make a smooth bell over four by four.
     vec2 texels = vec2(textureSize(shadowMap, 0));
     vec2 corner = floor(point.xy * texels + 0.5);
@@ -35,8 +34,9 @@ float sunshine(vec3 point)
         + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, point.z))
         + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, point.z))
         + highWeight.x * highWeight.y * texture(shadowMap, vec3(high, point.z))) / 16.0;
-#else
-    float open = texture(shadowMap, point);
+#if defined(SHADOWS_HARD)
+    // Sharpening the blurred edge gives a clean line where a single look-up would show the texels.
+    open = smoothstep(0.1, 0.9, open);
 #endif
     vec3 fromMiddle = abs(point - 0.5);
     return max(open, smoothstep(0.46, 0.5, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
