@@ -1,0 +1,239 @@
+using Brenmark.Body.Organs;
+using Brenmark.Body.Veins;
+
+namespace Brenmark.Body.Circulation;
+
+/// <summary>An organ as its veins know it: slots to fill and merge, a highlight while drawing, and a swell when blood arrives.</summary>
+public abstract class ConnectableOrgan : Component
+{
+    private const int VeinsPerMerge = 3;
+
+    private static readonly Color SelectedColor = new(1, 0, 0);
+
+    private bool _canPlayEffect = true;
+    private Color _initialColor;
+    private Color _initialShade;
+
+    public required SO_OrganData Data { get; init; }
+
+    /// <summary>The vein templates, by the number of veins that the organ counts when one is placed.</summary>
+    public required IReadOnlyList<Func<SceneObject, VeinBase>> PremadeVeinList { get; init; }
+
+    public required IReadOnlyList<VeinPoint> OrganVeinPoints { get; init; }
+
+    /// <summary>The main mesh, whose colour shows the lock and the highlight. It starts in its unlocked colour.</summary>
+    public required Renderer MeshRenderer { get; init; }
+
+    public required Color UnlockedColor { get; init; }
+
+    public required Color LockedColor { get; init; }
+
+    public OrganType Type { get; protected set; }
+
+    /// <summary>Kept by the veins themselves, so a discarded one stays in it until the end of the frame.</summary>
+    public List<VeinBase> ConnectedVeinList { get; } = [];
+
+    public int ConnectedVeinCount => ConnectedVeinList.Count;
+
+    public abstract IOrganRecord Record { get; }
+
+    /// <summary>The organ's entry among the saved lock flags.</summary>
+    protected abstract ref bool LockFlag { get; }
+
+    protected virtual Vector3 PunchAxes => Vector3.One;
+
+    public bool IsLocked() => LockFlag;
+
+    public int GetVeinLimit() => Record.GetVeinLimit();
+
+    public bool CanTakeVeins() => !IsLocked() && Type == OrganType.Healthy;
+
+    public bool IsFull() => Type != OrganType.Healthy || CountLastingVeins() >= GetVeinLimit();
+
+    public bool IsVeinBroken() => CountLastingVeins(VeinType.Broken) > 0;
+
+    /// <summary>The smallest size of which the organ has enough to merge. Big veins never merge.</summary>
+    public VeinType? GetMergableVeinType() =>
+        CountLastingVeins(VeinType.Small) >= VeinsPerMerge ? VeinType.Small
+        : CountLastingVeins(VeinType.Medium) >= VeinsPerMerge ? VeinType.Medium
+        : null;
+
+    public virtual void SetHealth(OrganType type)
+    {
+        Type = type;
+        Record.SetOrganType((int)type);
+    }
+
+    public void SetOrganHealthy() => SetHealth(OrganType.Healthy);
+
+    public void SetOrganBroken() => SetHealth(OrganType.Broken);
+
+    public void SetOrganDead() => SetHealth(OrganType.Dead);
+
+    public virtual void OnLocked()
+    {
+        LockFlag = true;
+        MeshRenderer.Material.Color = LockedColor;
+    }
+
+    public virtual void OnUnlocked()
+    {
+        LockFlag = false;
+        MeshRenderer.Material.Color = UnlockedColor;
+    }
+
+    public void CreatePremadeVein(VeinType type)
+    {
+        var template = PremadeVeinList[Math.Min(ConnectedVeinCount, PremadeVeinList.Count - 1)];
+        Connect(Object.Parent!.Spawn($"{Object.Name} vein", template), type);
+    }
+
+    /// <summary>Three veins of one size become one of the next, and the organ gains a slot. All its veins are laid anew.</summary>
+    public void MergeEvent()
+    {
+        var counts = SetOrganTypeVersionAfterMerge();
+        ResetVeinList();
+        for (var type = VeinType.Big; type >= VeinType.Small; type--)
+        {
+            for (var i = 0; i < counts[(int)type]; i++)
+            {
+                CreatePremadeVein(type);
+            }
+        }
+
+        Record.IncreaseVeinLimit();
+    }
+
+    /// <summary>A drop has come to the end of one of this organ's veins.</summary>
+    public abstract void ReportBloodReached(VeinType type);
+
+    public void PlayBloodReachEffect()
+    {
+        if (Data.IsPlayEffect && _canPlayEffect)
+        {
+            _canPlayEffect = false;
+            Object.Punch(PunchAxes * Data.BloodReachPower * ConnectedVeinCount, 0.25f).OnComplete(() => _canPlayEffect = true);
+        }
+    }
+
+    public void OnSelectionStart()
+    {
+        if (CanTakeVeins())
+        {
+            FillEnabled();
+        }
+    }
+
+    public virtual void OnSelectionEnd()
+    {
+        DeSelectionBehaviour();
+        FillDisabled();
+    }
+
+    /// <summary>Shows the slot markers.</summary>
+    public virtual void FillEnabled()
+    {
+        var taken = CountLastingVeins();
+        for (var i = 0; i < Math.Min(GetVeinLimit(), OrganVeinPoints.Count); i++)
+        {
+            OrganVeinPoints[i].Object.SetActive(true);
+            if (i < taken)
+            {
+                OrganVeinPoints[i].OnSelected();
+            }
+            else
+            {
+                OrganVeinPoints[i].OnNonselected();
+            }
+        }
+    }
+
+    public void FillDisabled()
+    {
+        foreach (var point in OrganVeinPoints)
+        {
+            point.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>Lights the organ up while the end of a drawn line is over it.</summary>
+    public void SelectionBehaviour()
+    {
+        if (!IsLocked())
+        {
+            (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor) = (SelectedColor, Color.White);
+        }
+    }
+
+    public void DeSelectionBehaviour()
+    {
+        OnSelectionStart();
+        CloseSelectionMaterial();
+    }
+
+    public void CloseSelectionMaterial()
+    {
+        if (!IsLocked() && !Record.IsPrintingStage)
+        {
+            (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor) = (_initialColor, _initialShade);
+        }
+    }
+
+    /// <summary>For a new patient, once the records have been reset.</summary>
+    public virtual void OnSceneReset()
+    {
+        Object.Get<OrganLockBase>().OnSceneReset();
+        ConnectedVeinList.Clear();
+        if (IsLocked())
+        {
+            OnLocked();
+        }
+        else
+        {
+            OnUnlocked();
+        }
+    }
+
+    protected override void Created()
+    {
+        (_initialColor, _initialShade) = (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor);
+        FillDisabled();
+    }
+
+    /// <summary>Hands a new vein of this organ to its manager.</summary>
+    protected abstract void Connect(VeinBase vein, VeinType type);
+
+    private int CountLastingVeins(VeinType? type = null)
+    {
+        var count = 0;
+        foreach (var vein in ConnectedVeinList)
+        {
+            count += !vein.IsBeingDestroyed && (type is null || vein.Type == type) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private int[] SetOrganTypeVersionAfterMerge()
+    {
+        int[] counts = [CountLastingVeins(VeinType.Small), CountLastingVeins(VeinType.Medium), CountLastingVeins(VeinType.Big)];
+        if (GetMergableVeinType() is { } merged)
+        {
+            counts[(int)merged] -= VeinsPerMerge;
+            counts[(int)merged + 1]++;
+        }
+
+        return counts;
+    }
+
+    private void ResetVeinList()
+    {
+        for (var i = ConnectedVeinList.Count - 1; i >= 0; i--)
+        {
+            var vein = ConnectedVeinList[i];
+            PooledEffects.Play(PooledEffects.VeinMerge, vein.Middle);
+            vein.ResetChildBlood();
+            vein.Object.Destroy();
+        }
+    }
+}

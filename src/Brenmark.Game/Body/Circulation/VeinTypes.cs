@@ -1,0 +1,23 @@
+using Brenmark.Body.Veins;
+
+namespace Brenmark.Body.Circulation;
+
+/// <summary>What each size of vein carries and earns. A broken vein does neither.</summary>
+public static class VeinTypes
+{
+    extension(VeinType self)
+    {
+        public int BloodUnits => self.Choose(1, 3, 5);
+
+        public int IncomeFactor => self.Choose(1, 5, 20);
+
+        /// <summary>The value that stands for this size; for a broken vein, the default.</summary>
+        public T? Choose<T>(T small, T medium, T big) => self switch
+        {
+            VeinType.Small => small,
+            VeinType.Medium => medium,
+            VeinType.Big => big,
+            _ => default,
+        };
+    }
+}

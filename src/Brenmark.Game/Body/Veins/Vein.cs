@@ -1,0 +1,56 @@
+using Brenmark.Body.Circulation;
+using Brenmark.Body.Heartbeat;
+using Brenmark.Body.Organs;
+using Brenmark.Surgery;
+
+namespace Brenmark.Body.Veins;
+
+/// <summary>A blood vessel of the patient, darker the bigger it is.</summary>
+public sealed class Vein : VeinBase
+{
+    private static readonly Color SmallVeinColor = new(1, 0.26f, 0.26f);
+    private static readonly Color MediumVeinColor = new(0.85f, 0.13f, 0.13f);
+    private static readonly Color BigVeinColor = new(0.7f, 0, 0);
+
+    private VeinManager _veinManager = null!;
+
+    /// <summary>Mending a broken vein saves the veins.</summary>
+    public override VeinType Type
+    {
+        set
+        {
+            var isMended = Type == VeinType.Broken && value != VeinType.Broken;
+            base.Type = value;
+            if (isMended)
+            {
+                VeinSaveLoad.OnVeinListSave.Raise(_veinManager.VeinList);
+            }
+        }
+    }
+
+    public static Color ColorOf(VeinType type) => type.Choose(SmallVeinColor, MediumVeinColor, BigVeinColor);
+
+    public void OnFixVeinClicked() => VeinFixManager.GetInstance().OnFixVeinStart(this);
+
+    protected override void Activated()
+    {
+        _veinManager = VeinManager.GetInstance();
+        Listen(Heart.OnBloodReached, OnBloodReach);
+    }
+
+    protected override void Deactivated()
+    {
+        _veinManager.RemoveFromVeinList(this);
+        base.Deactivated();
+    }
+
+    protected override void SetTypeColor() => Vessel.Material.Color = ColorOf(Type);
+
+    private void OnBloodReach(OrganBase organ, VeinType type)
+    {
+        if (organ == ConnectedOrgan)
+        {
+            organ.PlayBloodReachEffect();
+        }
+    }
+}
