@@ -6,8 +6,10 @@ public sealed partial class GameScene
     private void BindResetHandlers(Signal reset)
     {
         // The end of a level comes first: it resets the records that all the others read
+        reset.Add(_body.Heart.EndGameSequenceHandler.OnSceneReset);
 
         // The body
+        reset.Add(_body.OnSceneReset);
 
         // The body's shop, bars and tutorials
 

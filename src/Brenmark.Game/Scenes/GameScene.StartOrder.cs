@@ -20,6 +20,10 @@ public sealed partial class GameScene
             typeof(Shell.Cameras.CameraManager),
 
             // The body
+            typeof(Body.Organs.OrganBase),
+            typeof(Body.Organs.LockManager),
+            typeof(Body.Organs.OrganLock),
+            typeof(Body.Heartbeat.Heart),
 
             // The body's shop, bars and tutorials
 

@@ -6,6 +6,8 @@ public sealed partial class GameScene
     private void BindStateHandlers(GameStateController states)
     {
         // The body
+        states.OnGameStateChangePlaying.Add(_body.OnGamePlayScene);
+        states.OnGameStateChangeHeartAttack.Add(_body.OnHeartAttackScene);
 
         // The body's shop, bars and tutorials
 

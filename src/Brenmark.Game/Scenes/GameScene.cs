@@ -12,6 +12,7 @@ public sealed partial class GameScene
     private readonly PatientStage _patient;
 
     // The body
+    private readonly BodyStage _body;
 
     // The body's shop, bars and tutorials
 
@@ -45,10 +46,16 @@ public sealed partial class GameScene
         _patient = PatientStage.Build(root);
 
         // The body
+        _body = BodyStage.Build(root, _shell);
 
         // The body's shop, bars and tutorials
+        _body.Join(root.Child("Shop").Add<Body.Shop.UpgradeUIHandler>());
+        _body.Heart.HeartBarHandler = root.Child("Heart bar").Add<Body.Hud.HeartBarHandler>();
 
         // Boosters, blood pressure and the end of a level
+        _body.Heart.SyringeHandler = root.Child("Syringe").Add<Body.Boosters.SyringeHandler>();
+        _body.Heart.AdrenalinePressureHandler = root.Child("Pulse").Add<Body.Boosters.AdrenalinePressureHandler>();
+        _body.Heart.EndGameSequenceHandler = root.Child("Ending").Add<Body.Ending.EndGameSequnceHandler>();
 
         // The organ printer
 
@@ -61,6 +68,9 @@ public sealed partial class GameScene
         // The gear boards
 
         // Advertisements and offers
+        _body.Clicks.AutoClickCounter = root.Child("Auto click").Add<Monetization.Countdowns.RewardedAutoClickTimerCounter>();
+        _body.Heart.DoubleIncomeCounter = root.Child("Double income").Add<Monetization.Countdowns.RewardedDoubleIncomeTimerCounter>();
+        _body.Heart.AdrenalineCounter = root.Child("Adrenaline").Add<Monetization.Countdowns.RewardedAdrenalineTimerCounter>();
         root.Child("Advertisements").Add<AdManager>();
 
         // The store

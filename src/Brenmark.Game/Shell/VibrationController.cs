@@ -1,3 +1,5 @@
+using Brenmark.Body.Heartbeat;
+
 namespace Brenmark.Shell;
 
 public enum VibrationType
@@ -54,6 +56,8 @@ public sealed class VibrationController : Component
         Instance = this;
         Platform.Haptics.Initialize();
     }
+
+    protected override void Activated() => Listen(Heart.OnHeartBeat, OnHeartBeatEvent);
 
     private void Beat(bool isHardBeat)
     {

@@ -14,19 +14,19 @@ public abstract class ConnectableOrgan : Component
     private Color _initialColor;
     private Color _initialShade;
 
-    public required SO_OrganData Data { get; init; }
+    public SO_OrganData Data { get; init; } = null!;
 
     /// <summary>The vein templates, by the number of veins that the organ counts when one is placed.</summary>
-    public required IReadOnlyList<Func<SceneObject, VeinBase>> PremadeVeinList { get; init; }
+    public IReadOnlyList<Func<SceneObject, VeinBase>> PremadeVeinList { get; init; } = null!;
 
-    public required IReadOnlyList<VeinPoint> OrganVeinPoints { get; init; }
+    public IReadOnlyList<VeinPoint> OrganVeinPoints { get; init; } = null!;
 
     /// <summary>The main mesh, whose colour shows the lock and the highlight. It starts in its unlocked colour.</summary>
-    public required Renderer MeshRenderer { get; init; }
+    public Renderer MeshRenderer { get; init; } = null!;
 
-    public required Color UnlockedColor { get; init; }
+    public Color UnlockedColor { get; init; }
 
-    public required Color LockedColor { get; init; }
+    public Color LockedColor { get; init; }
 
     public OrganType Type { get; protected set; }
 
@@ -35,7 +35,7 @@ public abstract class ConnectableOrgan : Component
 
     public int ConnectedVeinCount => ConnectedVeinList.Count;
 
-    public abstract IOrganRecord Record { get; }
+    public abstract OrganProgress Record { get; }
 
     /// <summary>The organ's entry among the saved lock flags.</summary>
     protected abstract ref bool LockFlag { get; }

@@ -16,7 +16,7 @@ public abstract partial class HeartBase : Component, IFrameHook
 
     public required HeartLook Look { get; init; }
 
-    protected abstract IHeartRecord Record { get; }
+    protected abstract BloodPool Record { get; }
 
     protected abstract IReadOnlyList<VeinBase> Veins { get; }
 

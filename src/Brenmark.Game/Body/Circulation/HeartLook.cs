@@ -20,7 +20,7 @@ public sealed class HeartLook : Component
 
     public required Color AdrenalineColor { get; init; }
 
-    public IReadOnlyList<ParticleSystem> AdrenalineParticleList { get; init; } = [];
+    public IReadOnlyList<ParticleEmitter> AdrenalineParticleList { get; init; } = [];
 
     private Material Fill => FillMeshRenderer.Material;
 
@@ -35,7 +35,7 @@ public sealed class HeartLook : Component
     public void Thump(float size) => FillMeshRenderer.Object.Punch(size, 0.25f);
 
     /// <summary>Moves the level, in fifths, to the blood that is not out in the veins. A move under way is left to finish.</summary>
-    public void HeartFillingBehaviour(IHeartRecord blood)
+    public void HeartFillingBehaviour(BloodPool blood)
     {
         var total = blood.GetTotalBloodAmount();
         var offset = total == 0 ? Empty : MathF.Round((float)blood.GetInUsedBloodAmount() / total * Empty * 10) / 10;
@@ -62,7 +62,7 @@ public sealed class HeartLook : Component
     {
         foreach (var particles in AdrenalineParticleList)
         {
-            particles.MaxParticles = isBoosted ? BoostParticles : 0;
+            particles.MaxCount = isBoosted ? BoostParticles : 0;
         }
 
         Fill.ColorTo(isBoosted ? AdrenalineColor : NormalHeartColor, 1);

@@ -1,8 +1,16 @@
 namespace Brenmark.Body.Ending;
 
-/// <summary>Notices when the patient is finished and runs the end of the level.</summary>
+/// <summary>Ends the level once everything in it is finished.</summary>
 public sealed class EndGameSequnceHandler : Component
 {
     public static readonly Signal OnOrganFinished = new();
     public static readonly Signal OnCharacterSwitch = new();
+
+    public bool CanStartEndGameSequence { get; private set; }
+
+    public void OnSceneReset()
+    {
+        CanStartEndGameSequence = false;
+        GlobalVariables.GameData.OnSceneReset();
+    }
 }

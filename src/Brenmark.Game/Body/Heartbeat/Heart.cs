@@ -31,7 +31,7 @@ public sealed partial class Heart : HeartBase
 
     public HeartBarHandler HeartBarHandler { get; set; } = null!;
 
-    protected override IHeartRecord Record => GlobalVariables.GameData.Organ;
+    protected override BloodPool Record => GlobalVariables.GameData.Organ;
 
     protected override IReadOnlyList<VeinBase> Veins => VeinManager.GetInstance().VeinList;
 
@@ -49,6 +49,12 @@ public sealed partial class Heart : HeartBase
     };
 
     private static PlayerData Player => GlobalVariables.GameData.Player;
+
+    public void OnSceneReset()
+    {
+        CanPumpBlood = true;
+        Look.HeartFillingBehaviour(Record);
+    }
 
     protected override void Activated()
     {

@@ -15,7 +15,7 @@ public abstract partial class OrganBase
     private Vector3 _initialPosition;
     private Quaternion _initialRotation;
 
-    public required HealCanvas ClickToHealCanvas { get; init; }
+    public HealCanvas ClickToHealCanvas { get; init; } = null!;
 
     public UpgradeUIHandler UpgradeUIHandler { get; set; } = null!;
 

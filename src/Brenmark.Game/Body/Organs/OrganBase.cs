@@ -22,7 +22,7 @@ public abstract partial class OrganBase : ConnectableOrgan, IPointerHook
     private Color _fillRendererInitialColor;
     private OrganManager _organManager = null!;
 
-    public required OrganLooks Looks { get; init; }
+    public OrganLooks Looks { get; init; } = null!;
 
     /// <summary>The third of the fill that blood is rising through, from 1 to 3. A finished organ keeps its last.</summary>
     public int CurrentLevel { get; private set; } = 3;

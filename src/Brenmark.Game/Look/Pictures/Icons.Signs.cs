@@ -48,6 +48,14 @@ public static partial class Icons
         e.Shine("M25 60 V54 Q25 50 30 50");
     });
 
+    public static Sprite OpenLock { get; } = Icon(e =>
+    {
+        e.Solid(Line("M52 50 V27 A16 16 0 0 1 84 27 V34", 11), Steel);
+        e.Solid(Box(6, 44, 62, 46, 12), Lime);
+        e.Flat(Disc(37, 62, 7.5f) + Line("M37 63 V77", 7), Navy);
+        e.Shine("M14 62 V56 Q14 52 19 52");
+    });
+
     public static Sprite Clock { get; } = Icon(e =>
     {
         e.Solid(Box(45, 12, 10, 12) + Line("M72 31 L78 25", 9), Steel);

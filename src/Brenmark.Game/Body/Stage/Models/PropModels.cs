@@ -13,13 +13,17 @@ public static class PropModels
     private static readonly Color Glass = Color.Hex(0xE4F6FF);
     private static readonly Color Trim = Color.Hex(0xFF7A3D);
 
-    /// <summary>About 0.09 across, travelling along +z with its tail behind.</summary>
+    /// <summary>White, for a material to colour. About 0.09 across, travelling along +z with its tail behind.</summary>
     public static readonly Model BloodDrop = new(() => Solids.Lathe(
             [new(0, -0.045f), new(0.028f, -0.035f), new(0.043f, -0.012f), new(0.042f, 0.012f), new(0.024f, 0.045f), new(0, 0.08f)],
-            Color.Hex(0xFF2E4D),
+            Color.White,
             sides: 10,
             smoothBend: -1)
         .Turned(-90, 0, 0));
+
+    /// <summary>A white bead in a dark ring, lying flat.</summary>
+    public static readonly Model SlotMarker = new(() => Solids.Join(
+        Solids.Ball(0.03f, Color.White, 12), Solids.Ring(0.034f, 0.008f, Palette.Navy, 16)));
 
     /// <summary>The needle's point is at the origin and the barrel lies along +z, with its scale towards +y.</summary>
     public static readonly Model Syringe = new(() => Solids.Join(

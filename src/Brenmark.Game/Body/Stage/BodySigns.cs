@@ -1,0 +1,79 @@
+using Brenmark.Body.Circulation;
+using Brenmark.Body.Organs;
+
+namespace Brenmark.Body.Stage;
+
+/// <summary>The signs that hover over organs and veins, and the organ pop-up.</summary>
+public static class BodySigns
+{
+    /// <summary>Makes a pixel of a sign about one pixel of the screen.</summary>
+    public const float Scale = 0.0024f;
+
+    /// <summary>Nothing on it stops the pointer, since the tap that opens the lock is on the organ below.</summary>
+    public static LockSign Lock(SceneObject organ, float scale = Scale)
+    {
+        var sign = organ.Sign("Lock", 200, 200, scale).Inactive();
+        var open = sign.Box("Open").Sized(0).At(0, 36);
+        open.Rays("Rays", 200, Palette.Money);
+        open.Icon("Padlock", Icons.OpenLock, 92).Rocking(9, 0.9f);
+        var closed = sign.Icon("Closed", Icons.Lock, 76).At(0, 22);
+        return new LockSign(sign.Object, closed.Object, open.Object, sign.Heading("Text", "", 50).Sized(150, 90).At(0, -40));
+    }
+
+    public static HealCanvas Heal(SceneObject organ)
+    {
+        var sign = organ.Sign("Heal", 200, 200, Scale).Inactive();
+        var progress = sign.Plate("Progress", 200, 64);
+        progress.Icon("Icon", Icons.Printer, 76).AtLeft(14);
+        return new HealCanvas(
+            sign.Object,
+            DeadPrompt: Prompt("Print", Icons.Printer, Palette.Vein, "PRINT"),
+            BrokenPrompt: Prompt("Operate", Icons.FirstAid, Palette.Go, "HEAL"),
+            progress.Object,
+            progress.Text("Count", "", 36).Filling(54, 4, 14, 4));
+
+        Button Prompt(string name, Sprite icon, Color color, string text) =>
+            sign.Box($"{name} holder").Sized(0).At(0, -70).Pulsing().RoundButton(name, icon, color, 116, text).Button;
+    }
+
+    public static KitButton FixButton(SceneObject holder)
+    {
+        var sign = holder.Sign("Sign", 120, 120, Scale);
+        sign.SortOrder = 1;
+        return sign.Box("Holder").Sized(0).At(0, 84).Bobbing(0, 12, 2).RoundButton("Fix vein", Icons.BrokenVein, Palette.Video, 112, "FIX");
+    }
+
+    public static SceneObject FinishedMark(SceneObject organ)
+    {
+        var sign = organ.Sign("Finished", 70, 70, Scale).Inactive();
+        sign.Image("Disc", Surfaces.Key(new Vector2(62), 31, Palette.Paper)).PoppingIn(0, 0.4f).Icon("Tick", Icons.Tick, 46).At(0, 3);
+        return sign.Object;
+    }
+
+    /// <summary>A card that stands above the organ and points at it.</summary>
+    internal static OrganPopUpManager PopUp(SceneObject root)
+    {
+        var manager = root.Child("Organ status");
+        var canvas = manager.ScreenCanvas("Organ pop-up", SortOrders.ModePopUps).Inactive();
+        canvas.Blocker().Tinted(Palette.Dim.WithAlpha(0.4f));
+
+        var panel = canvas.Box("Panel").Sized(0);
+        panel.Arrow("Arrow", 96).At(0, 56);
+        var card = panel.Panel("Card", 620, 470).At(0, 400);
+        card.Showcase("Picture", Icons.SadHeart, 170, Palette.Sky).At(0, 42);
+        var title = card.Ribbon("Ribbon", "", 600, Palette.Blood).AtTop(6);
+        var heal = card.PushButton("Heal", "HEAL", Icons.FirstAid, Palette.Go, 400, 128).AtBottom(108);
+        var popUp = manager.Add(new OrganPopUpManager
+        {
+            OrganPopUpUI = canvas.Object,
+            Panel = panel,
+            OrganText = title.Label,
+            OrganGameButton = heal.Button,
+            OrganGameButtonImage = heal.Icon,
+            DeadOrganButtonSprite = Icons.Printer,
+            BrokenOrganButtonSprite = Icons.FirstAid,
+        });
+        card.CloseButton().At(-14, -124).OnClick(popUp.ClosePopUpUI);
+        return popUp;
+    }
+}
