@@ -19,6 +19,8 @@ public sealed class PatientStage
         Sleeper = patient.Child("Sleeper");
         Sleeper.Showing("Cavity", SleeperModel.Cavity, Finishes.Skin);
         Sleeper.Showing("Blanket", BedModel.Blanket, Finishes.Linen);
+        Sleeper.Showing("Shadow", WardModel.SleeperShadow, Finishes.Shadow);
+        Sleeper.Showing("DripLine", WardModel.DripLine, Finishes.Plastic).CastsShadow = false;
         Cloth = patient.Add(new CharacterClothHandler
         {
             ManMesh = Asleep("SleepingMan", SleeperModel.Man),

@@ -6,8 +6,8 @@ namespace Brenmark.Body.Stage;
 /// <summary>Builds the hospital room and its bed, decorates it for each level, and aims the view of the recovery.</summary>
 public static class WardStage
 {
-    private static readonly Vector3 RecoveryViewPosition = new(-7.7f, 2.1f, -1.75f);
-    private static readonly Vector3 RecoveryViewAngles = new(13, 67, 0);
+    private static readonly Vector3 RecoveryViewPosition = new(-9.2f, 2.2f, -2.4f);
+    private static readonly Vector3 RecoveryViewAngles = new(12.8f, 68, 0);
 
     public static void Build(SceneObject root, ShellStage shell)
     {
@@ -16,12 +16,12 @@ public static class WardStage
         ward.Showing("Walls", WardModel.Walls, Finishes.Plaster).CastsShadow = false;
         ward.Showing("Shadows", WardModel.Shadows, Finishes.Shadow);
         ward.Showing("Bed", BedModel.Bed, Finishes.Linen);
-        ward.Showing("Equipment", WardModel.Equipment, Finishes.Plastic);
+        ward.Showing("Equipment", WardModel.Equipment, Finishes.Plastic).CastsShadow = false;
 
         foreach (var (name, decoration) in shell.Levels.LevelResourcePaths.Zip(Decorations.ByLevel))
         {
-            shell.Levels.Resources[LevelManager.DefaultLevelPath + name] +=
-                level => level.Showing("Decoration", decoration, Finishes.Plastic).Object.At(Anatomy.Origin);
+            shell.Levels.Resources[LevelManager.DefaultLevelPath + name] += level =>
+                level.Child("Decoration").At(Anatomy.Origin).Showing("Gifts", decoration, Finishes.Plastic).CastsShadow = false;
         }
 
         var view = shell.Views.Complete;

@@ -17,7 +17,7 @@ public sealed class OrganModel
         Infected = new Model(() => Ailments.Infection(Shape));
         Dead = new Model(() => Ailments.Death(Shape));
 
-        Mesh Build(float size) => Solids.Join(Shape.ToMesh(size, 0.35f).Simplified(size < cell ? 0.2f : 0.3f), markings?.Invoke(Shape) ?? new Mesh());
+        Mesh Build(float size) => Solids.Join(Shape.ToMesh(size, 0.35f).Simplified(size < cell ? 0.16f : 0.24f), markings?.Invoke(Shape) ?? new Mesh());
     }
 
     public Shape Shape => _shape.Value;

@@ -6,10 +6,10 @@ public static class OrganModels
 {
     public static readonly OrganModel Brain = new(OrganShapes.Brain, Color.Hex(0xFFA9CB), 0.0125f);
     public static readonly OrganModel LungA =
-        new(OrganShapes.LungA, Color.Hex(0xFF9A98), 0.016f, lung => OrganShapes.Airways(lung.Flipped()).Scaled(-1, 1, 1));
-    public static readonly OrganModel LungB = new(OrganShapes.LungB, Color.Hex(0xFF9A98), 0.016f, OrganShapes.Airways);
-    public static readonly OrganModel Liver = new(OrganShapes.Liver, Color.Hex(0xE0623F), 0.016f);
-    public static readonly OrganModel Stomach = new(OrganShapes.Stomach, Color.Hex(0xFFB468), 0.016f);
+        new(OrganShapes.LungA, Color.Hex(0xFF9A98), 0.014f, lung => OrganShapes.Airways(lung.Flipped()).Scaled(-1, 1, 1));
+    public static readonly OrganModel LungB = new(OrganShapes.LungB, Color.Hex(0xFF9A98), 0.014f, OrganShapes.Airways);
+    public static readonly OrganModel Liver = new(OrganShapes.Liver, Color.Hex(0xE0623F), 0.014f);
+    public static readonly OrganModel Stomach = new(OrganShapes.Stomach, Color.Hex(0xFFB468), 0.014f);
     public static readonly OrganModel KidneyLeft = new(OrganShapes.Kidney, Color.Hex(0xE8528C), 0.015f);
     public static readonly OrganModel KidneyRight = new(() => OrganShapes.Kidney().Flipped(), Color.Hex(0xE8528C), 0.015f);
 

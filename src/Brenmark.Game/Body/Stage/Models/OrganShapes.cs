@@ -4,46 +4,17 @@ namespace Brenmark.Body.Stage.Models;
 internal static class OrganShapes
 {
     private static readonly Color Crease = new(0.86f, 0.56f, 0.66f);
-    private static readonly Color Marking = new(0.95f, 0.76f, 0.74f);
 
-    public static Shape Brain()
-    {
-        const float FoldDepth = 0.022f;
-        var half = Shape.Ellipsoid(new(0.13f, 0, 0.02f), new(0.235f, 0.2f, 0.25f))
-            .Blend(Shape.Ellipsoid(new(0.22f, -0.02f, -0.08f), new(0.16f, 0.15f, 0.14f)), 0.06f)
-            .Cut(Shape.Behind(new(0.004f, 0, 0), Vector3.UnitX), 0.07f);
-        Vector3[] waves = [.. Enumerable.Range(0, 7).Select(Wave)];
-        return half.Displaced(FoldDepth, point => -Furrow(point)).Painted(Crease, point => Furrow(point) * 0.9f)
-            .Blend(Shape.Ellipsoid(new(0, -0.04f, 0), new(0.12f, 0.13f, 0.18f)).Colored(Crease))
-            .Mirrored();
-
-        // Waves of one length in many directions cancel along winding lines that keep an even distance apart.
-        float Furrow(Vector3 point)
-        {
-            var sum = 0f;
-            for (var index = 0; index < waves.Length; index++)
-            {
-                sum += MathF.Sin(Vector3.Dot(waves[index], point) + index * index * 1.3f);
-            }
-
-            return 1 / (1 + sum * sum * 1.3f);
-        }
-
-        static Vector3 Wave(int index)
-        {
-            var heading = Outlines.Heading(index * 180f / 7 + 8);
-            return Vector3.Normalize(new Vector3(heading.X, 0.7f * Noise.Of(index, 3), heading.Y)) * 39;
-        }
-    }
+    public static Shape Brain() => BrainShape.Build(Crease);
 
     /// <summary>The patient's right lung, which has three lobes.</summary>
     public static Shape LungA() => Lung(notch: 0)
-        .Grooved([new(0.26f, 0), new(0.18f, -0.02f), new(0.11f, -0.015f)])
-        .Grooved([new(0.27f, -0.17f), new(0.17f, -0.21f), new(0.1f, -0.3f)])
+        .Grooved([new(0.26f, 0.01f), new(0.18f, -0.02f), new(0.12f, -0.02f)], 0.01f)
+        .Grooved([new(0.28f, -0.1f), new(0.16f, -0.2f), new(0.03f, -0.36f)], 0.01f)
         .Flipped();
 
     /// <summary>The patient's left lung, which has two lobes and a notch for the heart.</summary>
-    public static Shape LungB() => Lung(notch: 0.05f).Grooved([new(0.26f, -0.08f), new(0.17f, -0.16f), new(0.1f, -0.3f)]);
+    public static Shape LungB() => Lung(notch: 0.05f).Grooved([new(0.27f, -0.06f), new(0.16f, -0.18f), new(0.03f, -0.36f)], 0.01f);
 
     /// <summary>The tree of a left lung.</summary>
     public static Mesh Airways(Shape lung) => Solids.Join(
@@ -74,8 +45,8 @@ internal static class OrganShapes
             new(-0.32f, -0.04f, -0.23f, 0.045f),
         ]);
         return pouch.Blend(gullet, 0.04f).Blend(outlet, 0.02f)
-            .Grooved([new(0.22f, 0.1f), new(0.235f, -0.02f), new(0.17f, -0.13f), new(0.05f, -0.185f)], 0.2f)
-            .Grooved([new(0.14f, 0.07f), new(0.145f, -0.03f), new(0.08f, -0.1f), new(-0.04f, -0.125f)], 0.2f);
+            .Grooved([new(0.22f, 0.1f), new(0.235f, -0.02f), new(0.17f, -0.13f), new(0.05f, -0.185f)], 0.007f)
+            .Grooved([new(0.14f, 0.07f), new(0.145f, -0.03f), new(0.08f, -0.1f), new(-0.04f, -0.125f)], 0.007f);
     }
 
     /// <summary>The patient's left kidney, with its hollow towards -x.</summary>
@@ -98,13 +69,13 @@ internal static class OrganShapes
 
     private static Mesh Branch(Shape lung, float radius, Vector2[] line) => lung.Stroke(line, radius, 0.006f, Crease, -0.003f);
 
-    extension(Shape self)
+    /// <summary>Presses in a groove wherever the surface passes over or under a line in x and z.</summary>
+    private static Shape Grooved(this Shape shape, Vector2[] line, float depth = 0.016f)
     {
-        private Shape Grooved(Vector2[] line, float depth = 1)
-        {
-            const float Radius = 0.02f;
-            var groove = Shape.Chain([.. self.Trace(line, Radius - 0.012f * depth).Select(point => new Vector4(point, Radius))], 1);
-            return self.Cut(groove, 0.035f).Painted(groove, depth < 1 ? Marking : Crease, 0.016f);
-        }
+        const float Width = 0.022f;
+        var course = Shape.Chain([.. line.Select(place => new Vector4(place.X, 0, place.Y, 0))], 3);
+        return shape.Displaced(depth, point => -Nearness(point)).Painted(Crease, point => Nearness(point) * depth * 45);
+
+        float Nearness(Vector3 point) => Maths.SmoothStep(Width + depth, 0, course.Distance(point with { Y = 0 }));
     }
 }

@@ -30,7 +30,7 @@ internal static class Heads
         var cap = Cranium().Grown(0.055f).At(0, -0.015f, 0.01f)
             .Cut(Shape.Ellipsoid(new(0, 0.42f, -0.2f), new(0.52f, 0.42f, 0.56f)), 0.04f)
             .Cut(Shape.Behind(new(0, 0.1f, -0.13f), new(0, -0.4f, 1)), 0.06f);
-        return Shine(person, cap.Blend(person.IsWoman ? Tresses() : Tufts(), 0.035f).Mirrored());
+        return Shine(person, cap.Blend(person.IsWoman ? Tresses().Mirrored() : Tufts(), 0.03f));
     }
 
     public static Shape Fringe(Person person) => Shine(person, person.IsWoman ? Parting() : Quiff());
@@ -46,12 +46,14 @@ internal static class Heads
     private static Shape Shine(Person person, Shape hair) => hair.Colored(person.Hair)
         .Painted(person.Hair.Lighter(0.12f), point => Maths.SmoothStep(0, 0.9f, Noise.At(point * new Vector3(14, 5, 3))));
 
-    private static Shape Tufts() => Shape.Join(
-        0.02f,
-        Shape.Chain([new(0.48f, 0.14f, 0.16f, 0.1f), new(0.505f, 0.19f, -0.02f, 0.065f), new(0.475f, 0.22f, -0.15f, 0.035f)], 3),
-        Shape.Chain([new(0.38f, 0.1f, 0.32f, 0.11f), new(0.52f, 0.13f, 0.19f, 0.1f), new(0.6f, 0.13f, 0.05f, 0.04f)], 3),
-        Shape.Chain([new(0.2f, 0.08f, 0.47f, 0.11f), new(0.4f, 0.12f, 0.4f, 0.105f), new(0.56f, 0.13f, 0.33f, 0.04f)], 3),
-        Shape.Chain([new(0.03f, 0.06f, 0.5f, 0.1f), new(0.18f, 0.1f, 0.54f, 0.095f), new(0.35f, 0.12f, 0.55f, 0.04f)], 3));
+    private static Shape Tufts()
+    {
+        var sideburn = Shape.Chain([new(0.44f, 0.13f, 0.26f, 0.12f), new(0.51f, 0.17f, 0.04f, 0.08f), new(0.48f, 0.22f, -0.15f, 0.03f)]);
+        var crest = Enumerable.Range(0, 6).Select(tuft =>
+            Shape.Chain([new(-0.1f, 0.04f, 0.45f, 0.11f), new(0.03f, 0.11f, 0.53f, 0.095f), new(0.2f, 0.13f, 0.59f, 0.025f)])
+                .Turned(0, 25 * tuft - 68, 0));
+        return Shape.Join(0.012f, [sideburn.Mirrored(), .. crest]);
+    }
 
     private static Shape Tresses() => Shape.Join(
         0.025f,

@@ -19,7 +19,7 @@ internal sealed class LivingModel(Person person)
     /// <summary>The middle of the head, from the neck joint.</summary>
     public static readonly Vector3 HeadPlace = new(0, 0.05f, 0.5f);
 
-    public Vector3 ShoulderJoint { get; } = new(person.IsWoman ? 0.47f : 0.54f, 0, 1.02f);
+    public Vector3 ShoulderJoint { get; } = new(person.IsWoman ? 0.45f : 0.52f, 0, 0.97f);
 
     public Model Torso { get; } = new(() => TorsoOf(person));
 
@@ -47,7 +47,7 @@ internal sealed class LivingModel(Person person)
         var (chest, waist) = person.IsWoman ? (0.46f, 0.42f) : (0.54f, 0.5f);
         var shirt = Shape.Ellipsoid(new(0, 0.01f, 0.82f), new(chest, 0.35f, 0.42f))
             .Blend(Shape.Ellipsoid(new(0, 0.01f, 0.28f), new(waist + 0.06f, 0.36f, 0.5f)), 0.18f)
-            .Blend(Shape.Capsule(new(0.1f - chest, 0, 1.03f), new(chest - 0.1f, 0, 1.03f), 0.17f), 0.1f)
+            .Blend(Shape.Capsule(new(0.1f - chest, 0, 0.98f), new(chest - 0.1f, 0, 0.98f), 0.17f), 0.1f)
             .Cut(Shape.Behind(new(0, 0, 0.14f), Vector3.UnitZ), 0.05f)
             .Colored(person.Shirt);
         Vector2[] heart = [new(0, 0.82f), new(0, 0.82f), new(0.1f, 0.91f), new(0.2f, 0.84f), new(0.16f, 0.69f), new(0, 0.55f),
@@ -66,7 +66,7 @@ internal sealed class LivingModel(Person person)
         var hair = Heads.Hair(person).Blend(Heads.Fringe(person), 0.03f);
         return Solids.Join(
             skin.ToMesh(0.02f, 0.4f, hair).Trimmed((point, _) => !hair.Contains(point)).Simplified(0.2f),
-            hair.ToMesh(0.022f).Trimmed((point, _) => !skin.Contains(point)).Simplified(),
+            hair.ToMesh(0.022f).Trimmed((point, _) => !skin.Contains(point)).Simplified(0.22f),
             Faces.Smiling(person, skin),
             person.IsWoman ? hair.Wearing(Heads.HairClip(), 0.4f, 0.24f) : new Mesh());
     }

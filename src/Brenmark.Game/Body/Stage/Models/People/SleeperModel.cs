@@ -52,7 +52,7 @@ internal sealed class SleeperModel(Person person)
     }
 
     private static Mesh HairOf(Person person) => Solids.Join(
-            FromAbove(Heads.Hair(person).Cut(Shape.Slab(SkullOpening(), 2, 0).Grown(0.015f), 0.04f).ToMesh(0.022f).Simplified(0.4f)),
+            FromAbove(Heads.Hair(person).Cut(Shape.Slab(SkullOpening(), 2, 0).Grown(0.015f), 0.04f).ToMesh(0.022f).Simplified(0.25f)),
             person.IsWoman ? Heads.HairClip().Turned(0, 0, -20).At(0.52f, 0.28f, 0.12f) : new Mesh())
         .At(HeadPlace);
 
@@ -77,7 +77,7 @@ internal sealed class SleeperModel(Person person)
             .Colored(person.Skin)
             .Blend(Limbs.Hand(person).Scaled(1.1f * girth + 0.02f).Turned(0, -10, -12).At(Wrist), 0.04f);
         var band = Solids.Cylinder(0.11f, 0.06f, Color.Hex(0xFFD447), 0.012f, 16).Turned(90, 0, 0).At(Wrist + new Vector3(0.004f, 0, 0.08f));
-        return Solids.Join(FromAbove(arm.ToMesh(0.018f, 0.4f).Simplified(0.4f)).Mirrored(), band);
+        return Solids.Join(FromAbove(arm.ToMesh(0.018f, 0.4f).Simplified(0.25f)).Mirrored(), band);
     }
 
     /// <summary>The rim hides the ragged edge that this leaves.</summary>

@@ -23,7 +23,10 @@ internal static class BedModel
         Pillow()));
 
     /// <summary>Over the sleeper's legs.</summary>
-    public static Model Blanket { get; } = new(() => Solids.Join(Draped(-0.62f, FootEnd + 0.02f, 22, 0, Checked), Draped(-0.5f, -0.72f, 8, 0.04f, _ => Color.White)));
+    public static Model Blanket { get; } = new(() => Solids.Join(
+        Draped(-0.62f, FootEnd + 0.02f, 22, 0, Wool),
+        Draped(-0.46f, -0.7f, 4, 0.04f, Color.White),
+        Draped(-0.86f, -0.94f, 3, 0.015f, Wool.Lighter(0.5f))));
 
     private static Mesh Board(float height)
     {
@@ -51,10 +54,7 @@ internal static class BedModel
             .At(0, 0.05f, 2.27f);
     }
 
-    private static Color Checked(Vector3 point) =>
-        Wool.Lighter(0.16f * (Maths.SmoothStep(0, 0.6f, MathF.Cos(point.X * 13)) + Maths.SmoothStep(0, 0.6f, MathF.Cos(point.Z * 13))));
-
-    private static Mesh Draped(float from, float to, int rows, float thickness, Func<Vector3, Color> color)
+    private static Mesh Draped(float from, float to, int rows, float thickness, Color color)
     {
         const int Columns = 44;
         const float Step = 0.02f;
@@ -68,7 +68,7 @@ internal static class BedModel
                 2 * Step,
                 ClothHeight(x, z - Step) - ClothHeight(x, z + Step));
             var roll = Vector3.UnitZ * (isHem ? row == 0 ? -1 : 1 : 0);
-            return (place, Vector3.Normalize(Vector3.Normalize(slope) + roll), color(place));
+            return (place, Vector3.Normalize(Vector3.Normalize(slope) + roll), color);
         });
     }
 
@@ -80,6 +80,6 @@ internal static class BedModel
         var toes = Maths.SmoothStep(0.3f, 0, MathF.Abs(z + 2));
         var folds = 0.02f * MathF.Sin(z * 9 + side * 6) * Maths.SmoothStep(0.5f, 0.9f, side);
         return 0.05f + float.Hypot(hips, leg * (0.4f + 0.2f * toes) * (1 - hips / 0.6f)) + folds
-            - 0.4f * Maths.SmoothStep(HalfWidth - 0.02f, HalfWidth + 0.1f, side);
+            - 0.25f * Maths.SmoothStep(HalfWidth - 0.02f, HalfWidth + 0.1f, side);
     }
 }

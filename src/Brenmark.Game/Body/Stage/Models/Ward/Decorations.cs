@@ -2,7 +2,7 @@ using static Brenmark.Body.Stage.Models.Ward.WardColors;
 
 namespace Brenmark.Body.Stage.Models.Ward;
 
-/// <summary>What each patient's visitors have brought: a gift beside the pillow, and balloons, bunting and a rug to match.</summary>
+/// <summary>What each patient's visitors have brought: a gift beside the pillow, and balloons and bunting.</summary>
 [ProcessWide]
 internal static class Decorations
 {
@@ -19,16 +19,11 @@ internal static class Decorations
     ];
 
     private static Mesh Room(Mesh gift, Color first, Color second) => Solids.Join(
-        gift.Turned(0, 22, 0).At(0.98f, 0.08f, 1.72f),
+        gift.Turned(0, 22, 0).At(1, 0.12f, 1.76f),
         Balloon(first, new(2.1f, 2.5f, 3.2f)),
         Balloon(second, new(2.45f, 2.05f, 2.75f)),
         Balloon(first.Lighter(0.5f), new(1.75f, 1.9f, 3.5f)),
-        Bunting([first, Plastic, second]),
-        Solids.Join(Enumerable.Range(0, 4).Select(ring => RugRing(ring, ring % 2 == 0 ? first : Plastic)))
-            .At(-2.3f, WardModel.FloorLevel + 0.03f, -0.1f));
-
-    private static Mesh RugRing(int ring, Color color) =>
-        Solids.Flat(Outlines.Circle(0.8f - 0.17f * ring, 32), color).Scaled(1, 1, 1.25f).At(0, 0.003f * ring, 0);
+        Bunting([first, Plastic, second]));
 
     private static Mesh Balloon(Color color, Vector3 place) => Solids.Join(
         Solids.Ball(0.34f, color, 18).Scaled(1, 1.18f, 1).At(place),
@@ -39,7 +34,7 @@ internal static class Decorations
     {
         const int Flags = 12;
         Vector3[] cord = [.. Enumerable.Range(0, Flags + 1).Select(knot =>
-            new Vector3(WardModel.WindowWall - 0.1f, 5.35f - 0.6f * float.SinPi((float)knot / Flags), 4.15f - 0.45f * knot))];
+            new Vector3(WardModel.WindowWall - 0.1f, 5.6f - 0.6f * float.SinPi((float)knot / Flags), 4.15f - 0.45f * knot))];
         var flags = cord.Zip(cord[1..]).Select((span, index) =>
             Solids.Flat([new(-0.2f, 0), new(0.2f, 0), new(0, -0.46f)], colors[index % colors.Length])
                 .Turned(-90, 90, 0)

@@ -50,10 +50,10 @@ internal static class Furniture
             Solids.Box(new(0.7f, 0.06f, 1), 0.03f, Plastic, 1).At(0, 0.3f, 0).Repeated(2, new(0, TrolleyHeight - 0.33f, 0)),
             Solids.Box(new(0.6f, 0.52f, 0.88f), 0.04f, Plastic, 1).At(0, 0.93f, 0),
             drawer.At(-0.3f, 0.81f, 0).Repeated(2, new(0, 0.24f, 0)),
-            Bottle(Color.Hex(0xFF9A3D)).At(0.12f, TrolleyHeight, 0.34f),
-            Bottle(Color.Hex(0x8A63EE)).Scaled(0.8f).At(-0.1f, TrolleyHeight, 0.3f),
-            Solids.Box(new(0.3f, 0.14f, 0.36f), 0.04f, Red, 1).At(0.1f, TrolleyHeight + 0.07f, -0.2f),
-            Cross(0.18f, Color.White).At(0.1f, TrolleyHeight + 0.14f, -0.2f));
+            Bottle(Color.Hex(0xFF9A3D)).At(-0.2f, TrolleyHeight, 0.34f),
+            Bottle(Color.Hex(0x8A63EE)).Scaled(0.8f).At(-0.22f, TrolleyHeight, 0.14f),
+            Solids.Box(new(0.3f, 0.14f, 0.36f), 0.04f, Red, 1).At(-0.15f, TrolleyHeight + 0.07f, -0.2f),
+            Cross(0.18f, Color.White).At(-0.15f, TrolleyHeight + 0.14f, -0.2f));
     }
 
     public static Mesh Plant()

@@ -17,7 +17,7 @@ internal static class WardModel
 
     private static readonly Vector3 MonitorStand = new(1.62f, FloorLevel, 2.75f);
     private static readonly Vector3 DripStand = new(-1.55f, FloorLevel, 2.8f);
-    private static readonly Vector3 TrolleyPlace = new(1.68f, FloorLevel, 0.9f);
+    private static readonly Vector3 TrolleyPlace = new(1.62f, FloorLevel, 0.9f);
     private static readonly Vector3 PlantPlace = new(-1.85f, FloorLevel, 1.6f);
 
     public static Model Floor { get; } = new(() => Solids.Join(
@@ -38,6 +38,21 @@ internal static class WardModel
         Blot(0.3f, 0.3f, 0.35f).At(PlantPlace),
         Blot(0.3f, 0.3f, 0.35f).At(MonitorStand),
         Blot(0.3f, 0.3f, 0.35f).At(DripStand)));
+
+    /// <summary>What the sleeper casts on the sheet.</summary>
+    public static Model SleeperShadow { get; } = new(() => Solids.Join(
+        Blot(1.6f, 2, 0.2f).At(0, 0, 0.5f),
+        Blot(0.16f, 1.45f, 0.16f).At(0.98f, 0, 0.6f).Mirrored(),
+        Blot(1.3f, 0.75f, 0.3f).At(0, 0, 2.15f)));
+
+    /// <summary>From the bag to a plaster on the sleeper's right arm.</summary>
+    public static Model DripLine { get; } = new(() =>
+    {
+        Vector3[] line = [new(-0.98f, 0.65f, 2.03f), new(-1.04f, 0.45f, 1.85f), new(-1.17f, 0.3f, 1.4f), new(-1.19f, 0.3f, 0.9f),
+            new(-1.06f, 0.315f, 0.6f), new(-1.02f, 0.29f, 0.48f)];
+        var plaster = Solids.Box(new(0.16f, 0.03f, 0.08f), 0.015f, Plastic, 1).Turned(0, -12, 0).At(line[^1]);
+        return Solids.Join(Solids.Pipe(Curves.Through(line), 0.011f, Red, 6), plaster);
+    });
 
     private static Mesh Blot(float width, float depth, float blur) =>
         Solids.Shadow(width, depth, blur, Color.Hex(0x143C70).WithAlpha(0.45f)).At(0, 0.02f, 0);
@@ -96,12 +111,9 @@ internal static class WardModel
     {
         var hook = new Vector3(-0.98f, 0.95f, 2.3f);
         Vector3[] arm = [DripStand with { Y = 0.7f }, new(-1.4f, 1.05f, 2.65f), new(-1.1f, 1.08f, 2.4f), hook];
-        Vector3[] line = [new(-0.98f, 0.65f, 2.03f), new(-1.04f, 0.35f, 1.9f), new(-1.2f, 0.08f, 1.5f), new(-1.19f, 0.02f, 0.9f),
-            new(-1.13f, 0.02f, 0.45f)];
         return Solids.Join(
             Furniture.Stand(2.05f).At(DripStand),
             Solids.Pipe(Curves.Through(arm), 0.025f, Steel),
-            Furniture.DripBag().Scaled(0.8f).Turned(-48, 0, 0).At(hook),
-            Solids.Pipe(Curves.Through(line), 0.012f, Red, 6));
+            Furniture.DripBag().Scaled(0.8f).Turned(-48, 0, 0).At(hook));
     }
 }
