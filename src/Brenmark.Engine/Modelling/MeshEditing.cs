@@ -46,7 +46,7 @@ public static class MeshEditing
         /// </summary>
         public Mesh Simplified(float tolerance = 0.3f) => new Simplifier(self, tolerance).Build();
 
-        /// <summary>Drops the triangles that no camera will see: those with no vertex, by position and normal, that passes.</summary>
+        /// <summary>Keeps only the triangles with a vertex that will be seen, judged by position and normal.</summary>
         public Mesh Trimmed(Func<Vector3, Vector3, bool> isSeen)
         {
             var mesh = new Mesh();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
 /// <summary>Closed flat figures, as their corners in order.</summary>
@@ -22,6 +24,7 @@ public static class Outlines
     public static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     /// <summary>Negative inside.</summary>
+    [MethodImpl(Shape.Hot)]
     public static float Distance(Vector2[] outline, Vector2 point)
     {
         var (nearest, inside, from) = (float.MaxValue, false, outline[^1]);

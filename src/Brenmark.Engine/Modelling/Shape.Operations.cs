@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
 public sealed partial class Shape
@@ -15,7 +17,7 @@ public sealed partial class Shape
     /// <summary>Adds a shape. Colours blend across the fillet.</summary>
     public Shape Blend(Shape other, float softness = 0) => new(
         Bounds.Including(other.Bounds).Grown(softness / 4),
-        point =>
+        [MethodImpl(Hot)] (point) =>
         {
             var (gap, otherGap) = (GapToBounds(point), other.GapToBounds(point));
             var (near, far, farGap) = gap <= otherGap ? (this, other, otherGap) : (other, this, gap);
@@ -27,7 +29,7 @@ public sealed partial class Shape
     /// <summary>Takes a shape away. The hollow is given the <paramref name="lining"/>, or keeps this shape's colour.</summary>
     public Shape Cut(Shape tool, float softness = 0, Color? lining = null) => new(
         Bounds,
-        point =>
+        [MethodImpl(Hot)] (point) =>
         {
             var (own, gap) = (_distance(point), tool.GapToBounds(point));
             return gap > 0 && gap >= softness - own ? own : -SoftMin(-own, tool._distance(point), softness);
@@ -99,6 +101,7 @@ public sealed partial class Shape
     public Shape Painted(Color color, Func<Vector3, float> amount) =>
         new(Bounds, _distance, point => Color.Lerp(_color(point), color, amount(point)));
 
+    [MethodImpl(Hot)]
     private static float SoftMin(float a, float b, float softness)
     {
         var overlap = softness - MathF.Abs(a - b);

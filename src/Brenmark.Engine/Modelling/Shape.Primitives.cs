@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
 public sealed partial class Shape
@@ -8,7 +10,7 @@ public sealed partial class Shape
     public static Shape Ellipsoid(Vector3 center, Vector3 radii)
     {
         var shortest = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
-        return new Shape(Bounds.Around(center, 2 * radii), point =>
+        return new Shape(Bounds.Around(center, 2 * radii), [MethodImpl(Hot)] (point) =>
         {
             var unit = (point - center) / radii;
             var (length, slope) = (unit.Length(), (unit / radii).Length());
@@ -29,7 +31,8 @@ public sealed partial class Shape
     {
         var curve = Curves.Smooth(points, steps);
         var links = curve.Zip(curve.Skip(1), (from, to) => new Link(from, to)).ToArray();
-        return new Shape(links.Select(link => link.Bounds).Aggregate((all, next) => all.Including(next)), point =>
+        var bounds = links.Select(link => link.Bounds).Aggregate((all, next) => all.Including(next));
+        return new Shape(bounds, [MethodImpl(Hot)] (point) =>
         {
             var nearest = float.MaxValue;
             foreach (ref readonly var link in links.AsSpan())
@@ -44,7 +47,7 @@ public sealed partial class Shape
     public static Shape Box(Vector3 center, Vector3 size, float rounding = 0)
     {
         var core = size / 2 - new Vector3(rounding);
-        return new Shape(Bounds.Around(center, size), point =>
+        return new Shape(Bounds.Around(center, size), [MethodImpl(Hot)] (point) =>
         {
             var beyond = Vector3.Abs(point - center) - core;
             var inside = MathF.Min(0, MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)));
@@ -65,7 +68,7 @@ public sealed partial class Shape
     public static Shape Slab(Vector2[] outline, float height, float rounding)
     {
         var flat = Bounds.Of([.. outline.Select(corner => new Vector3(corner.X, 0, corner.Y))]);
-        return new Shape(Bounds.Around(flat.Center, flat.Size with { Y = height }), point =>
+        return new Shape(Bounds.Around(flat.Center, flat.Size with { Y = height }), [MethodImpl(Hot)] (point) =>
         {
             var beyond = new Vector2(Outlines.Distance(outline, new Vector2(point.X, point.Z)), MathF.Abs(point.Y) - height / 2)
                 + new Vector2(rounding);
@@ -90,6 +93,7 @@ public sealed partial class Shape
 
         public Bounds Bounds => Around(_from).Including(Around(_from + _span));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Distance(Vector3 point)
         {
             var nearest = _from + _span * float.ClampNative(Vector3.Dot(point - _from.AsVector3(), _along), 0, 1);

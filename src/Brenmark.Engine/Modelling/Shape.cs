@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Brenmark.Engine.Modelling;
 [ProcessWide]
 public sealed partial class Shape(Bounds bounds, Func<Vector3, float> distance, Func<Vector3, Color>? color = null)
 {
+    /// <summary>Meshing is over before the runtime would get round to optimising its inner loops by itself.</summary>
+    internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     private const float GradientStep = 0.001f;
 
     private readonly Func<Vector3, float> _distance = distance;
@@ -54,6 +59,7 @@ public sealed partial class Shape(Bounds bounds, Func<Vector3, float> distance, 
         new SurfaceNet(this, cell).Build(new Occlusion(neighbours is null ? this : Blend(neighbours), cell, occlusion));
 
     /// <summary>Samples the four corners of a tetrahedron, which is two fewer than the axes need.</summary>
+    [MethodImpl(Hot)]
     internal Vector3 Gradient(Vector3 point, float step)
     {
         Vector3 a = new(1, -1, -1), b = new(-1, -1, 1), c = new(-1, 1, -1), d = Vector3.One;

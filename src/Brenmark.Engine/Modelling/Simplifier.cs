@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
 /// <summary>
@@ -60,6 +62,7 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
 
     private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
 
+    [MethodImpl(Shape.Hot)]
     private void MergeIntoLikest(int vertex, float limit)
     {
         var likest = -1;
@@ -87,6 +90,7 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
         return turn + length * (turn + 0.03f) + ColorWeight * Vector4.Distance(_colors[a], _colors[b]);
     }
 
+    [MethodImpl(Shape.Hot)]
     private bool CanMerge(int vertex, int into)
     {
         if (_fans[vertex].Count + _fans[into].Count - 4 > MostNeighbours)
@@ -123,6 +127,7 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
         return false;
     }
 
+    [MethodImpl(Shape.Hot)]
     private void Merge(int vertex, int into)
     {
         foreach (var corner in _fans[vertex])

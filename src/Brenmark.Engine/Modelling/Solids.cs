@@ -77,7 +77,7 @@ public static class Solids
         });
     }
 
-    /// <summary>An outline in x and z, convex or not, given a height. The bevel must be small beside its narrowest part.</summary>
+    /// <summary>An outline in x and z, convex or not, given a height. The bevel must fit its narrowest part.</summary>
     public static Mesh Extrusion(Vector2[] outline, float height, float bevel, Color color)
     {
         outline = Outlines.Anticlockwise(outline);
@@ -110,12 +110,13 @@ public static class Solids
     }
 
     /// <summary>A tube with rounded ends, straight from point to point: <see cref="Curves.Through"/> makes it bend.</summary>
-    public static Mesh Pipe(Vector3[] points, float radius, Color color, int sides = 8) => Pipe(points, _ => radius, color, sides);
+    public static Mesh Pipe(Vector3[] points, float radius, Color color, int sides = 8) =>
+        Pipe(points, _ => radius, color, sides);
 
     /// <summary>A tube whose radius depends on the fraction of its points passed.</summary>
     public static Mesh Pipe(Vector3[] points, Func<float, float> radius, Color color, int sides = 8)
     {
-        const int CapRings = 2;
+        var capRings = Math.Max(2, sides / 4);
         var last = points.Length - 1;
         var frames = new (Vector3 Along, Vector3 Across)[points.Length];
         for (var index = 0; index <= last; index++)
@@ -125,11 +126,12 @@ public static class Solids
             frames[index] = (along, Maths.Direction(across - along * Vector3.Dot(across, along)));
         }
 
-        return Sheet(last + 2 * CapRings, sides, (ring, side) =>
+        return Sheet(last + 2 * capRings, sides, (ring, side) =>
         {
-            var index = Math.Clamp(ring - CapRings, 0, last);
+            var index = Math.Clamp(ring - capRings, 0, last);
             var (along, across) = frames[index];
-            var (round, cap) = (Outlines.Heading(360f * side / sides), Outlines.Heading(90f * (ring - CapRings - index) / CapRings));
+            var round = Outlines.Heading(360f * side / sides);
+            var cap = Outlines.Heading(90f * (ring - capRings - index) / capRings);
             var normal = (across * round.X + Vector3.Cross(across, along) * round.Y) * cap.X + along * cap.Y;
             return (points[index] + normal * radius((float)index / last), normal, color);
         });
@@ -150,7 +152,8 @@ public static class Solids
         var size = new Vector2(width, depth);
         var rounding = MathF.Min(blur, MathF.Min(width, depth) / 2);
         var rims = Enumerable.Range(0, Rings + 1).Select(ring => blur * ring / Rings)
-            .Select(spread => Outlines.RoundedRectangle(size + new Vector2(2 * spread), rounding + spread, CornerSteps)).ToArray();
+            .Select(spread => Outlines.RoundedRectangle(size + new Vector2(2 * spread), rounding + spread, CornerSteps))
+            .ToArray();
         return Sheet(Rings + 1, rims[0].Length, (row, column) =>
         {
             var ring = Rings - row;

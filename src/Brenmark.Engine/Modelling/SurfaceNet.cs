@@ -1,11 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Engine.Modelling;
 
-/// <summary>Meshes a shape: one vertex in each cell of a grid that the surface crosses, and a quad across each crossed edge.</summary>
+/// <summary>Meshes a shape: a vertex in each grid cell that the surface crosses, and a quad across each crossed edge.</summary>
 internal sealed class SurfaceNet
 {
     private const int SeedBlock = 2;
 
-    /// <summary>Displaced and stretched shapes overstate their distances, so a block must seem this much too far to be skipped.</summary>
+    /// <summary>Displaced shapes overstate their distances, so a block must seem this much too far to be skipped.</summary>
     private const float Caution = 1.25f;
 
     private readonly Shape _shape;
@@ -68,6 +70,7 @@ internal sealed class SurfaceNet
         mesh.AddQuad(a, b, c, d);
     }
 
+    [MethodImpl(Shape.Hot)]
     private void Seed(int x, int y, int z, int size)
     {
         if (x >= _counts[0] - 1 || y >= _counts[1] - 1 || z >= _counts[2] - 1)
@@ -97,6 +100,7 @@ internal sealed class SurfaceNet
         }
     }
 
+    [MethodImpl(Shape.Hot)]
     private void JoinNeighbours(int cell)
     {
         for (var axis = 0; axis < 3; axis++)
@@ -120,6 +124,7 @@ internal sealed class SurfaceNet
         return _vertexOfCell[cell];
     }
 
+    [MethodImpl(Shape.Hot)]
     private Vector3 MeanCrossing(int cell)
     {
         var (sum, count) = (Vector3.Zero, 0);

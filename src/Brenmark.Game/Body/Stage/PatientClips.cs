@@ -11,9 +11,9 @@ internal static class PatientClips
     private static readonly ArmPosture Slack = new(0, 16, 6, 0);
     private static readonly ArmPosture Propping = new(-32, 22, 30, 0);
     private static readonly ArmPosture OnLap = new(12, 14, 52, -30);
-    private static readonly ArmPosture Flexed = new(10, 80, 15, 85);
-    private static readonly ArmPosture Stretched = new(0, 118, 0, 16);
-    private static readonly ArmPosture Waving = new(15, 95, 10, 50);
+    private static readonly ArmPosture Flexed = new(10, 80, 15, 85, 120);
+    private static readonly ArmPosture Stretched = new(0, 118, 0, 16, 170);
+    private static readonly ArmPosture Waving = new(15, 95, 10, 50, 170);
 
     private static readonly Posture Lying = new(90, 0, default, 1, Slack, Slack, 0, 0);
     private static readonly Posture Upright = new(0, 0, default, 0, OnLap, OnLap, 0, 0);
@@ -60,7 +60,7 @@ internal static class PatientClips
     private static float Cycle(float time, int rounds) => float.SinPi(2 * rounds * time);
 }
 
-/// <summary>The angles of a patient's joints, in degrees. At a recline of 90 the patient lies flat; a blink runs from 0 to 1.</summary>
+/// <summary>The angles of a patient's joints, in degrees. A recline of 90 is lying flat; a blink runs from 0 to 1.</summary>
 internal readonly record struct Posture(
     float Recline, float Sway, Vector3 Head, float Blink, ArmPosture LeftArm, ArmPosture RightArm, float Knees, float Kick)
 {
@@ -75,9 +75,13 @@ internal readonly record struct Posture(
         float.Lerp(a.Kick, b.Kick, t));
 }
 
-/// <summary>The shoulder's angles forwards and outwards, then the elbow's.</summary>
-internal readonly record struct ArmPosture(float Reach, float Spread, float Bend, float Wave)
+/// <summary>The shoulder's angles forwards and outwards, then the elbow's, and the turn of the palm to the front.</summary>
+internal readonly record struct ArmPosture(float Reach, float Spread, float Bend, float Wave, float Twist = 0)
 {
     public static ArmPosture Lerp(ArmPosture a, ArmPosture b, float t) => new(
-        float.Lerp(a.Reach, b.Reach, t), float.Lerp(a.Spread, b.Spread, t), float.Lerp(a.Bend, b.Bend, t), float.Lerp(a.Wave, b.Wave, t));
+        float.Lerp(a.Reach, b.Reach, t),
+        float.Lerp(a.Spread, b.Spread, t),
+        float.Lerp(a.Bend, b.Bend, t),
+        float.Lerp(a.Wave, b.Wave, t),
+        float.Lerp(a.Twist, b.Twist, t));
 }

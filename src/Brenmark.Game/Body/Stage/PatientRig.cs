@@ -42,7 +42,8 @@ internal sealed class PatientRig : Component, ILateFrameHook
     private Side Limbs(LivingModel model, string name, float mirror)
     {
         var shoulder = Joint(_spine.Child($"{name}Arm").Scaled(mirror, 1, 1), "Shoulder", model.ShoulderJoint, model.UpperArm);
-        var thigh = Joint(_hips.Child($"{name}Leg").Scaled(mirror, 1, 1), "Hip", LivingModel.HipJoint, model.Thigh).Turned(90, 0, 0);
+        var thigh = Joint(_hips.Child($"{name}Leg").Scaled(mirror, 1, 1), "Hip", LivingModel.HipJoint, model.Thigh)
+            .Turned(90, 0, 0);
         return new Side(
             shoulder,
             Joint(shoulder, "Elbow", -Vector3.UnitZ * LivingModel.UpperArmLength, model.Forearm),
@@ -54,7 +55,7 @@ internal sealed class PatientRig : Component, ILateFrameHook
         public void Strike(ArmPosture arm, float knee)
         {
             Shoulder.Turned(arm.Reach, -arm.Spread, 0);
-            Elbow.Turned(arm.Bend, -arm.Wave, 0);
+            Elbow.Turned(arm.Bend, -arm.Wave, -arm.Twist);
             Knee.Turned(-knee, 0, 0);
         }
     }

@@ -30,8 +30,12 @@ public sealed class PatientStage
         var bedside = patient.Child("Bedside").At(Bedside);
         Man = Living(bedside.Child("LivingMan"), LivingModel.Man, isMan: true);
         Woman = Living(bedside.Child("LivingWoman"), LivingModel.Woman, isMan: false);
-        LevelEnd = patient.Add(
-            new CharacterLevelEnd { DeadCharacter = Sleeper, AliveCharacterMan = Man.Object, AliveCharacterWoman = Woman.Object });
+        LevelEnd = patient.Add(new CharacterLevelEnd
+        {
+            DeadCharacter = Sleeper,
+            AliveCharacterMan = Man.Object,
+            AliveCharacterWoman = Woman.Object,
+        });
     }
 
     /// <summary>Hidden, with all that is under it, while the living patient is shown.</summary>
@@ -56,11 +60,11 @@ public sealed class PatientStage
         {
             Clips =
             [
-                new(ManAnimatorController.GettingUp, PatientClips.GettingUpSeconds, time => rig.Strike(PatientClips.GettingUp(time)))
+                new(ManAnimatorController.GettingUp, PatientClips.GettingUpSeconds, t => rig.Strike(PatientClips.GettingUp(t)))
                 {
                     OnEnd = controller.OnGettingAnimationEnd,
                 },
-                new(ManAnimatorController.Sitting, PatientClips.SittingSeconds, time => rig.Strike(PatientClips.Sitting(time)))
+                new(ManAnimatorController.Sitting, PatientClips.SittingSeconds, t => rig.Strike(PatientClips.Sitting(t)))
                 {
                     IsLooping = true,
                 },

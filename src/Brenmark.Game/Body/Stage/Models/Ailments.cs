@@ -24,13 +24,13 @@ internal static class Ailments
     {
         var spots = Spots(organ, 4);
         var middle = new Vector2(spots[0].X, spots[0].Z);
-        Vector2[] frown = [middle + new Vector2(-0.04f, -0.06f), middle + new Vector2(0, -0.04f), middle + new Vector2(0.04f, -0.06f)];
+        Vector2[] frown = [new(-0.04f, -0.06f), new(0, -0.04f), new(0.04f, -0.06f)];
         var cross = Solids.Pipe([new(-0.024f, 0.012f, -0.024f), new(0.024f, 0.012f, 0.024f)], 0.011f, Color.White, 6).Mirrored();
         return Solids.Join(
         [
             organ.Wearing(cross, middle.X - 0.05f, middle.Y + 0.025f),
             organ.Wearing(cross, middle.X + 0.05f, middle.Y + 0.025f),
-            organ.Stroke(frown, 0.01f, 0.01f, Color.White, 0.008f),
+            organ.Stroke([.. frown.Select(place => middle + place)], 0.01f, 0.01f, Color.White, 0.008f),
             .. spots.Skip(1).Select(spot => Crack(organ, new Vector2(spot.X, spot.Z), middle)),
         ]);
     }
@@ -46,13 +46,14 @@ internal static class Ailments
 
     private static Mesh Germ()
     {
-        var spike = Solids.Pipe([new(0.04f, 0, 0), new(0.068f, 0, 0)], along => 0.007f + 0.005f * along, GermSkin.Lighter(0.3f), 5);
+        var spike = Solids.Pipe([new(0.04f, 0, 0), new(0.068f, 0, 0)], t => 0.007f + 0.005f * t, GermSkin.Lighter(0.3f), 5);
         var eye = Solids.Join(Solids.Ball(0.018f, Color.White, 8), Solids.Ball(0.009f, Ink, 6).At(-0.002f, 0.013f, -0.002f));
         var brow = Solids.Pipe([new(0.006f, 0.056f, 0.016f), new(0.034f, 0.046f, 0.03f)], 0.005f, Ink, 4);
-        return Solids.Join(Solids.Ball(0.052f, GermSkin, 12), spike.Around(8), eye.At(0.02f, 0.04f, 0.004f).Mirrored(), brow.Mirrored());
+        var halfFace = Solids.Join(eye.At(0.02f, 0.04f, 0.004f), brow);
+        return Solids.Join(Solids.Ball(0.052f, GermSkin, 12), spike.Around(8), halfFace.Mirrored());
     }
 
-    /// <summary>Places on the organ's upper side: the one deepest within its outline first, and each next far from the rest.</summary>
+    /// <summary>Places on the organ's upper side: its thickest first, and each next one far from the rest.</summary>
     private static List<Vector3> Spots(Shape organ, int count)
     {
         const int Grid = 16;

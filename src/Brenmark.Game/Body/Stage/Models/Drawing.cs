@@ -5,7 +5,7 @@ internal static class Drawing
 {
     extension(Shape self)
     {
-        /// <summary>A smooth line through the places, <paramref name="lift"/> above the surface, ending where that does.</summary>
+        /// <summary>A smooth line through the places, <paramref name="lift"/> above the surface.</summary>
         public Vector3[] Trace(Vector2[] line, float lift = 0, int steps = 4) =>
         [
             .. Curves.Through([.. line.Select(place => new Vector3(place.X, self.Bounds.Max.Y, place.Y))], steps)

@@ -17,7 +17,8 @@ public static class HeartModel
     public static Model Model { get; } = new(() => Solids.Join(Shape.ToMesh(0.0125f).Simplified(), CoronaryVessels()));
 
     /// <summary>A white border that shows around the heart from above.</summary>
-    public static Model Outline { get; } = new(() => Shape.Grown(0.03f).Colored(Color.White).ToMesh(0.025f, 0).Simplified().Scaled(1, 0.1f, 1));
+    public static Model Outline { get; } = new(() =>
+        Shape.Grown(0.03f).Colored(Color.White).ToMesh(0.025f, 0).Simplified().Scaled(1, 0.1f, 1));
 
     private static Shape Ventricles() => Shape.Capsule(new(0.03f, 0, -0.05f), new(0.09f, 0, -0.22f), 0.19f, 0.095f)
         .Blend(Shape.Capsule(new(-0.07f, 0, -0.06f), new(0.03f, 0, -0.2f), 0.16f, 0.1f), 0.03f)
@@ -40,7 +41,8 @@ public static class HeartModel
             Stub(new(-0.035f, 0.06f, 0.25f), new(-0.07f, 0.08f, 0.335f), 0.025f),
             Stub(new(0.015f, 0.05f, 0.26f), new(0.01f, 0.07f, 0.355f), 0.023f),
             Stub(new(0.06f, 0.02f, 0.26f), new(0.085f, 0.04f, 0.345f), 0.023f));
-        var trunk = Shape.Chain([new(0, 0.1f, 0.02f, 0.055f), new(0.035f, 0.115f, 0.11f, 0.048f), new(0.09f, 0.08f, 0.17f, 0.04f)])
+        var trunk = Shape.Chain(
+                [new(0, 0.1f, 0.02f, 0.055f), new(0.035f, 0.115f, 0.11f, 0.048f), new(0.09f, 0.08f, 0.17f, 0.04f)])
             .Blend(Stub(new(0.09f, 0.08f, 0.17f), new(0.2f, 0.08f, 0.2f), 0.036f), 0.01f);
         var cava = Stub(new(-0.16f, 0, 0.1f), new(-0.16f, 0.04f, 0.27f), 0.043f);
         return Shape.Join(0.005f, aorta.Colored(Artery), trunk.Colored(Vein), cava.Colored(Vein));

@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Stage.Models;
 
-/// <summary>One organ's art. Its meshes are nearly white, so that a material gives them the colour of the organ's state.</summary>
+/// <summary>One organ's art. Its meshes are nearly white, so that a material can colour them by state.</summary>
 [ProcessWide]
 public sealed class OrganModel
 {
@@ -12,12 +12,13 @@ public sealed class OrganModel
     {
         _shape = new Lazy<Shape>(shape);
         Color = color;
-        Model = new Model(() => Build(cell));
-        CloseUp = new Model(() => Build(cell * CloseUpDetail));
+        Model = new Model(() => Build(cell, 0.24f));
+        CloseUp = new Model(() => Build(cell * CloseUpDetail, 0.16f));
         Infected = new Model(() => Ailments.Infection(Shape));
         Dead = new Model(() => Ailments.Death(Shape));
 
-        Mesh Build(float size) => Solids.Join(Shape.ToMesh(size, 0.35f).Simplified(size < cell ? 0.16f : 0.24f), markings?.Invoke(Shape) ?? new Mesh());
+        Mesh Build(float size, float tolerance) =>
+            Solids.Join(Shape.ToMesh(size, 0.35f).Simplified(tolerance), markings?.Invoke(Shape) ?? new Mesh());
     }
 
     public Shape Shape => _shape.Value;

@@ -14,7 +14,8 @@ internal static class OrganShapes
         .Flipped();
 
     /// <summary>The patient's left lung, which has two lobes and a notch for the heart.</summary>
-    public static Shape LungB() => Lung(notch: 0.05f).Grooved([new(0.27f, -0.06f), new(0.16f, -0.18f), new(0.03f, -0.36f)], 0.01f);
+    public static Shape LungB() =>
+        Lung(notch: 0.05f).Grooved([new(0.27f, -0.06f), new(0.16f, -0.18f), new(0.03f, -0.36f)], 0.01f);
 
     /// <summary>The tree of a left lung.</summary>
     public static Mesh Airways(Shape lung) => Solids.Join(

@@ -15,7 +15,8 @@ public static class PropModels
 
     /// <summary>White, for a material to colour. About 0.09 across, travelling along +z with its tail behind.</summary>
     public static readonly Model BloodDrop = new(() => Solids.Lathe(
-            [new(0, -0.045f), new(0.028f, -0.035f), new(0.043f, -0.012f), new(0.042f, 0.012f), new(0.024f, 0.045f), new(0, 0.08f)],
+            [new(0, -0.045f), new(0.028f, -0.035f), new(0.043f, -0.012f), new(0.042f, 0.012f),
+                new(0.024f, 0.045f), new(0, 0.08f)],
             Color.White,
             sides: 10,
             smoothBend: -1)

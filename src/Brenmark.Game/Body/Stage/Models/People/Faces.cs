@@ -12,11 +12,11 @@ internal static class Faces
     {
         const float Eyes = Heads.SleepingEyeLine;
         const float Mouth = Eyes - 0.165f;
-        var lid = Line(skin, [new(0.115f, Eyes + 0.01f), new(0.16f, Eyes - 0.025f), new(0.235f, Eyes - 0.025f), new(0.29f, Eyes + 0.015f)],
-            0.016f, Lashes);
-        var lashes = Enumerable.Range(0, person.IsWoman ? 3 : 0).Select(lash => new Vector2(0.21f + 0.035f * lash, Eyes - 0.028f + 0.008f * lash * lash))
+        var lid = Line(skin, Eyes, [new(0.115f, 0.01f), new(0.16f, -0.025f), new(0.235f, -0.025f), new(0.29f, 0.015f)], 0.016f);
+        var lashes = Enumerable.Range(0, person.IsWoman ? 3 : 0)
+            .Select(lash => new Vector2(0.21f + 0.035f * lash, Eyes - 0.028f + 0.008f * lash * lash))
             .Select(root => skin.Stroke([root, root + new Vector2(0.028f, -0.03f)], 0.009f, 0.004f, Lashes, 0.004f));
-        var mouth = Line(skin, [new(-0.085f, Mouth + 0.012f), new(0, Mouth - 0.012f), new(0.085f, Mouth + 0.012f)],
+        var mouth = Line(skin, Mouth, [new(-0.085f, 0.012f), new(0, -0.012f), new(0.085f, 0.012f)],
             person.IsWoman ? 0.021f : 0.013f, person.IsWoman ? Lips : Color.Hex(0xA8484A));
         return Solids.Join(Solids.Join([lid, Brow(person, skin, Eyes + 0.075f), .. lashes]).Mirrored(), mouth);
     }
@@ -40,8 +40,8 @@ internal static class Faces
     public static Mesh OpenEyes(Person person, Shape skin)
     {
         const float Eyes = Heads.WakingEyeLine;
-        var lid = Line(skin, [new(0.115f, Eyes + 0.02f), new(0.16f, Eyes + 0.088f), new(0.24f, Eyes + 0.088f), new(0.29f, Eyes + 0.02f)],
-            person.IsWoman ? 0.019f : 0.013f, Lashes, 0.01f);
+        var lid = Line(skin, Eyes, [new(0.115f, 0.02f), new(0.16f, 0.088f), new(0.24f, 0.088f), new(0.29f, 0.02f)],
+            person.IsWoman ? 0.019f : 0.013f, lift: 0.01f);
         var flick = person.IsWoman
             ? skin.Stroke([new(0.27f, Eyes + 0.055f), new(0.33f, Eyes + 0.085f)], 0.015f, 0.005f, Lashes, 0.012f)
             : new Mesh();
@@ -56,15 +56,20 @@ internal static class Faces
         Mesh Glint(float x) => Disc(x - 0.02f, Eyes + 0.028f, 0.018f, Color.White, 0.017f);
 
         Mesh Disc(float x, float z, float radius, Color color, float lift) =>
-            skin.Patch([.. Outlines.Circle(radius).Select(corner => new Vector2(x, z) + corner * new Vector2(1, 1.15f))], color, lift);
+            skin.Patch([.. Outlines.Circle(radius).Select(rim => new Vector2(x + rim.X, z + 1.15f * rim.Y))], color, lift);
     }
 
     private static Mesh Brow(Person person, Shape skin, float z) => Line(
         skin,
-        [new(0.115f, z + 0.004f), new(0.2f, z + 0.018f), new(0.295f, z - 0.004f)],
+        z,
+        [new(0.115f, 0.004f), new(0.2f, 0.018f), new(0.295f, -0.004f)],
         person.IsWoman ? 0.013f : 0.022f,
         person.Hair.Darker(0.15f));
 
-    private static Mesh Line(Shape skin, Vector2[] line, float radius, Color color, float lift = 0.002f) =>
-        Solids.Pipe(skin.Trace(line, lift), along => radius * (0.55f + 0.45f * float.SinPi(along)), color, 6);
+    /// <summary>A brush stroke, thickest in its middle, drawn about a level of the face.</summary>
+    private static Mesh Line(Shape skin, float level, Vector2[] line, float radius, Color? color = null, float lift = 0.002f)
+    {
+        var points = skin.Trace([.. line.Select(place => place + Vector2.UnitY * level)], lift);
+        return Solids.Pipe(points, along => radius * (0.55f + 0.45f * float.SinPi(along)), color ?? Lashes, 6);
+    }
 }

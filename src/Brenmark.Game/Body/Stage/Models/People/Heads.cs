@@ -48,7 +48,8 @@ internal static class Heads
 
     private static Shape Tufts()
     {
-        var sideburn = Shape.Chain([new(0.44f, 0.13f, 0.26f, 0.12f), new(0.51f, 0.17f, 0.04f, 0.08f), new(0.48f, 0.22f, -0.15f, 0.03f)]);
+        var sideburn = Shape.Chain(
+            [new(0.44f, 0.13f, 0.26f, 0.12f), new(0.51f, 0.17f, 0.04f, 0.08f), new(0.48f, 0.22f, -0.15f, 0.03f)]);
         var crest = Enumerable.Range(0, 6).Select(tuft =>
             Shape.Chain([new(-0.1f, 0.04f, 0.45f, 0.11f), new(0.03f, 0.11f, 0.53f, 0.095f), new(0.2f, 0.13f, 0.59f, 0.025f)])
                 .Turned(0, 25 * tuft - 68, 0));

@@ -16,7 +16,8 @@ internal static class Limbs
                 new(across * 0.078f, -0.025f, -0.17f - length, 0.027f),
             ], 2);
         });
-        var thumb = Shape.Chain([new(-0.05f, -0.01f, -0.05f, 0.05f), new(-0.13f, -0.01f, -0.11f, 0.037f), new(-0.175f, -0.015f, -0.18f, 0.031f)], 2);
+        var thumb = Shape.Chain(
+            [new(-0.05f, -0.01f, -0.05f, 0.05f), new(-0.13f, -0.01f, -0.11f, 0.037f), new(-0.175f, -0.015f, -0.18f, 0.031f)], 2);
         return Shape.Ellipsoid(new(0, 0, -0.11f), new(0.112f, 0.058f, 0.115f))
             .Blend(Shape.Join(0, fingers), 0.025f)
             .Blend(thumb, 0.03f)
@@ -25,5 +26,6 @@ internal static class Limbs
     }
 
     /// <summary>A band around a limb or a neck that runs along z.</summary>
-    public static Mesh Cuff(float radius, float thickness, Color color) => Solids.Ring(radius, thickness, color, 20).Turned(90, 0, 0);
+    public static Mesh Cuff(float radius, float thickness, Color color) =>
+        Solids.Ring(radius, thickness, color, 20).Turned(90, 0, 0);
 }

@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Stage.Models.People;
 
-/// <summary>The cured patient in jointed parts, each about its joint, with the front towards +y and the head towards +z.</summary>
+/// <summary>The cured patient in jointed parts, each about its joint, facing +y with the head towards +z.</summary>
 [ProcessWide]
 internal sealed class LivingModel(Person person)
 {

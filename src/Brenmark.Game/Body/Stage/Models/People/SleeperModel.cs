@@ -28,8 +28,8 @@ internal sealed class SleeperModel(Person person)
         [new(0, 1.47f), new(0.36f, 1.5f), new(0.65f, 1.36f), new(0.77f, 0.9f), new(0.76f, 0.35f), new(0.7f, -0.12f),
             new(0.52f, -0.35f), new(0, -0.39f)]);
 
-    private static Vector2[] SkullOpening() =>
-        Symmetric([new(0, 0.455f), new(0.24f, 0.41f), new(0.395f, 0.22f), new(0.41f, 0.02f), new(0.27f, -0.065f), new(0, -0.06f)]);
+    private static Vector2[] SkullOpening() => Symmetric(
+        [new(0, 0.455f), new(0.24f, 0.41f), new(0.395f, 0.22f), new(0.41f, 0.02f), new(0.27f, -0.065f), new(0, -0.06f)]);
 
     private static Vector2[] Symmetric(Vector2[] half) =>
         Outlines.Smooth([.. half, .. half[1..^1].Reverse().Select(corner => corner with { X = -corner.X })]);
@@ -52,7 +52,8 @@ internal sealed class SleeperModel(Person person)
     }
 
     private static Mesh HairOf(Person person) => Solids.Join(
-            FromAbove(Heads.Hair(person).Cut(Shape.Slab(SkullOpening(), 2, 0).Grown(0.015f), 0.04f).ToMesh(0.022f).Simplified(0.25f)),
+            FromAbove(Heads.Hair(person).Cut(Shape.Slab(SkullOpening(), 2, 0).Grown(0.015f), 0.04f)
+                .ToMesh(0.022f).Simplified(0.25f)),
             person.IsWoman ? Heads.HairClip().Turned(0, 0, -20).At(0.52f, 0.28f, 0.12f) : new Mesh())
         .At(HeadPlace);
 
@@ -65,18 +66,20 @@ internal sealed class SleeperModel(Person person)
             .Cut(Shape.Capsule(new(0, 0.4f, 1.78f), new(0, 0.1f, 1.85f), 0.24f), 0.05f)
             .Mirrored().Colored(person.Shirt);
         var cuff = Limbs.Cuff(0.172f, 0.032f, Rim).Turned(0, -14, 0).At(0.985f, 0.2f, 0.94f);
-        var collar = Solids.Pipe(Curves.Through([new(0.27f, 0.3f, 1.76f), new(0.26f, 0.42f, 1.65f), new(0.15f, 0.47f, 1.56f), new(0, 0.48f, 1.53f)]),
-            0.04f, person.Shirt.Lighter(0.5f));
+        Vector3[] neckline = [new(0.27f, 0.3f, 1.76f), new(0.26f, 0.42f, 1.65f), new(0.15f, 0.47f, 1.56f), new(0, 0.48f, 1.53f)];
+        var collar = Solids.Pipe(Curves.Through(neckline), 0.04f, person.Shirt.Lighter(0.5f));
         return Solids.Join(Opened(gown, ChestOpening(), 0.034f), cuff.Mirrored(), collar.Mirrored());
     }
 
     private static Mesh ArmsOf(Person person)
     {
         var girth = person.IsWoman ? 0.9f : 1;
-        var arm = Shape.Chain([new(0.98f, 0.2f, 0.95f, 0.15f * girth), new(1.03f, 0.17f, 0.62f, 0.14f * girth), new(Wrist, 0.088f)])
+        var arm = Shape.Chain(
+                [new(0.98f, 0.2f, 0.95f, 0.15f * girth), new(1.03f, 0.17f, 0.62f, 0.14f * girth), new(Wrist, 0.088f)])
             .Colored(person.Skin)
             .Blend(Limbs.Hand(person).Scaled(1.1f * girth + 0.02f).Turned(0, -10, -12).At(Wrist), 0.04f);
-        var band = Solids.Cylinder(0.11f, 0.06f, Color.Hex(0xFFD447), 0.012f, 16).Turned(90, 0, 0).At(Wrist + new Vector3(0.004f, 0, 0.08f));
+        var band = Solids.Cylinder(0.11f, 0.06f, Color.Hex(0xFFD447), 0.012f, 16)
+            .Turned(90, 0, 0).At(Wrist + new Vector3(0.004f, 0, 0.08f));
         return Solids.Join(FromAbove(arm.ToMesh(0.018f, 0.4f).Simplified(0.25f)).Mirrored(), band);
     }
 
@@ -103,20 +106,22 @@ internal sealed class SleeperModel(Person person)
         return Solids.Join(bowl, Solids.Pipe(edge, rim, Rim));
     }
 
-    /// <summary>Spine, ribs and windpipe, kept dim so that nothing but the organs asks to be pressed.</summary>
+    /// <summary>Spine, ribs, bladder and windpipe, kept dim so that nothing but the organs asks to be pressed.</summary>
     private static Mesh Backdrop()
     {
         const float Floor = Anatomy.CavityFloor;
         var bone = Color.Lerp(Depths, Color.Hex(0xE8A0B4), 0.24f);
-        var vertebra = Solids.Join(Solids.Box(new(0.17f, 0.08f, 0.095f), 0.035f, bone, 1), Solids.Box(new(0.28f, 0.04f, 0.04f), 0.02f, bone, 1));
-        var rib = Solids.Pipe(Curves.Through([new(0.1f, 0, 0), new(0.4f, 0, 0.01f), new(0.64f, 0.02f, -0.07f)], 3), 0.022f, bone, 6);
+        var vertebra = Solids.Join(
+            Solids.Box(new(0.17f, 0.08f, 0.095f), 0.035f, bone, 1), Solids.Box(new(0.28f, 0.04f, 0.04f), 0.02f, bone, 1));
+        var rib = Solids.Pipe(
+            Curves.Through([new(0.1f, 0, 0), new(0.4f, 0, 0.01f), new(0.64f, 0.02f, -0.07f)], 3), 0.022f, bone, 6);
         var windpipe = Color.Hex(0xF4D4DC);
         return Solids.Join(
             vertebra.At(0, Floor, -0.24f).Repeated(13, new(0, 0, 0.125f)),
             rib.At(0, Floor, 0.5f).Repeated(5, new(0, 0, 0.18f)).Mirrored(),
             Solids.Pipe([new(0.035f, Floor + 0.06f, -0.1f), new(0.035f, Floor + 0.06f, 0.9f)], 0.026f, Color.Hex(0x9A2A4E)),
             Solids.Pipe([new(-0.035f, Floor + 0.06f, -0.1f), new(-0.035f, Floor + 0.06f, 0.9f)], 0.026f, Color.Hex(0x6A3A86)),
-            Shape.Ellipsoid(new(0, 0.36f, -0.3f), new(0.1f, 0.07f, 0.07f)).Colored(Color.Hex(0xE0A86A)).ToMesh(0.022f).Simplified(),
+            Solids.Ball(0.07f, Color.Hex(0xE0A86A)).Scaled(1.4f, 1, 1).At(0, 0.36f, -0.3f),
             Limbs.Cuff(0.04f, 0.018f, windpipe).At(0, 0.44f, 1.33f).Repeated(5, new(0, 0, 0.034f)),
             Solids.Pipe([new(0, 0.44f, 1.33f), new(0.3f, 0.44f, 1.24f)], 0.036f, windpipe).Mirrored());
     }

@@ -30,7 +30,8 @@ internal static class BedModel
 
     private static Mesh Board(float height)
     {
-        Vector3[] hoop = [new(-1.15f, -0.5f, 0), new(-1.15f, height - 0.65f, 0), new(-0.9f, height - 0.42f, 0), new(0, height - 0.4f, 0)];
+        Vector3[] hoop =
+            [new(-1.15f, -0.5f, 0), new(-1.15f, height - 0.65f, 0), new(-0.9f, height - 0.42f, 0), new(0, height - 0.4f, 0)];
         return Solids.Join(
             Solids.Pipe(Curves.Through(hoop), 0.06f, WardColors.Steel).Mirrored(),
             Solids.Box(new(2.2f, height - 0.15f, 0.09f), 0.045f, WardColors.Plastic).At(0, height / 2 - 0.55f, 0),

@@ -13,22 +13,22 @@ internal static class Decorations
     public static IReadOnlyList<Model> ByLevel { get; } =
     [
         new(() => Room(Teddy(), Orange, Accent)),
-        new(() => Room(Bouquet(), Pink, Yellow)),
+        new(() => Room(Bouquet(), Violet, Yellow)),
         new(() => Room(Duck(), Yellow, Red)),
-        new(() => Room(Present(), Violet, Leaf)),
+        new(() => Room(Present(), Accent, Leaf)),
     ];
 
     private static Mesh Room(Mesh gift, Color first, Color second) => Solids.Join(
         gift.Turned(0, 22, 0).At(1, 0.12f, 1.76f),
-        Balloon(first, new(2.1f, 2.5f, 3.2f)),
-        Balloon(second, new(2.45f, 2.05f, 2.75f)),
-        Balloon(first.Lighter(0.5f), new(1.75f, 1.9f, 3.5f)),
+        Balloon(first, new(2.3f, 2.9f, -0.5f)),
+        Balloon(second, new(2.1f, 2.25f, -0.15f)),
+        Balloon(Pink, new(2.2f, 2.1f, -0.9f)),
         Bunting([first, Plastic, second]));
 
     private static Mesh Balloon(Color color, Vector3 place) => Solids.Join(
-        Solids.Ball(0.34f, color, 18).Scaled(1, 1.18f, 1).At(place),
+        Solids.Ball(0.34f, color, 24).Scaled(1, 1.18f, 1).At(place),
         Solids.Lathe([new(0.06f, -0.47f), new(0.01f, -0.37f)], color, 8).At(place),
-        Solids.Pipe([place, new(1.95f, WardModel.FloorLevel, 3.4f)], 0.008f, Plastic, 4));
+        Solids.Pipe([place, new(2.3f, WardModel.FloorLevel, -0.5f)], 0.008f, Plastic, 4));
 
     private static Mesh Bunting(Color[] colors)
     {
@@ -58,7 +58,8 @@ internal static class Decorations
             .Painted(Shape.Sphere(new(0, 0.07f, -0.07f), 0.045f), pad)
             .Mirrored();
         var bead = Solids.Ball(0.012f, Dark, 6);
-        return Solids.Join(bear.ToMesh(0.013f).Simplified(0.45f), bear.Wearing(bead, 0.037f, 0.11f).Mirrored(), bear.Wearing(bead, 0, 0.075f));
+        return Solids.Join(
+            bear.ToMesh(0.013f).Simplified(0.45f), bear.Wearing(bead, 0.037f, 0.11f).Mirrored(), bear.Wearing(bead, 0, 0.075f));
     }
 
     private static Mesh Bouquet() => Solids.Join(
@@ -89,6 +90,7 @@ internal static class Decorations
     {
         var ribbon = Solids.Box(new(0.255f, 0.175f, 0.05f), 0.02f, Yellow, 1);
         var loop = Solids.Ring(0.035f, 0.015f, Yellow, 10).Scaled(1.3f, 1, 1).Turned(0, 0, 20).At(0.055f, 0.11f, 0);
-        return Solids.Join(Solids.Box(new(0.24f, 0.16f, 0.24f), 0.02f, Red), ribbon, ribbon.Turned(0, 90, 0), loop.Mirrored().Turned(0, 45, 0));
+        return Solids.Join(
+            Solids.Box(new(0.24f, 0.16f, 0.24f), 0.02f, Red), ribbon, ribbon.Turned(0, 90, 0), loop.Mirrored().Turned(0, 45, 0));
     }
 }

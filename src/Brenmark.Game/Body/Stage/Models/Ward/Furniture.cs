@@ -13,23 +13,25 @@ internal static class Furniture
         .Turned(0, 0, 90).At(0, radius, 0);
 
     public static Mesh Stand(float height) => Solids.Join(
-        Solids.Join(Solids.Pipe([new(0, 0.24f, 0), new(0, 0.16f, 0.36f)], 0.035f, Steel, 6), Castor(0.07f).At(0, 0, 0.36f)).Around(5),
+        Solids.Join(Solids.Pipe([new(0, 0.24f, 0), new(0, 0.16f, 0.36f)], 0.035f, Steel, 6), Castor(0.07f).At(0, 0, 0.36f))
+            .Around(5),
         Solids.Pipe([new(0, 0.2f, 0), new(0, height, 0)], 0.035f, Steel));
 
     /// <summary>The screen alone, about its middle, facing up.</summary>
     public static Mesh Monitor()
     {
-        Vector2[] pulse = [new(-0.19f, 0), new(-0.1f, 0), new(-0.07f, 0.03f), new(-0.04f, -0.02f), new(0, 0.09f), new(0.04f, -0.07f),
-            new(0.07f, 0), new(0.19f, 0)];
-        var trace = pulse.Zip(pulse.Skip(1), (from, to) =>
-            Solids.Pipe([new(from.X, 0.075f, from.Y + 0.025f), new(to.X, 0.075f, to.Y + 0.025f)], 0.009f, Color.Hex(0x5CFF9A), 4));
+        Vector2[] pulse = [new(-0.19f, 0), new(-0.1f, 0), new(-0.07f, 0.03f), new(-0.04f, -0.02f), new(0, 0.09f),
+            new(0.04f, -0.07f), new(0.07f, 0), new(0.19f, 0)];
+        var trace = pulse.Zip(pulse.Skip(1), (from, to) => Solids.Pipe(
+            [new(from.X, 0.075f, from.Y + 0.025f), new(to.X, 0.075f, to.Y + 0.025f)], 0.009f, Color.Hex(0x5CFF9A), 4));
         Color[] buttons = [Red, Yellow, Leaf];
         return Solids.Join(
         [
             Solids.Box(new(0.54f, 0.14f, 0.44f), 0.06f, Color.Hex(0x7F9CC9)),
             Solids.Extrusion(Outlines.RoundedRectangle(new(0.44f, 0.27f), 0.04f), 0.02f, 0.005f, Dark).At(0, 0.065f, 0.035f),
             .. trace,
-            .. buttons.Select((color, index) => Solids.Cylinder(0.022f, 0.03f, color, 0.008f, 10).At(0.03f + 0.07f * index, 0.07f, -0.15f)),
+            .. buttons.Select((color, index) =>
+                Solids.Cylinder(0.022f, 0.03f, color, 0.008f, 10).At(0.03f + 0.07f * index, 0.07f, -0.15f)),
         ]);
     }
 
@@ -44,7 +46,8 @@ internal static class Furniture
     public static Mesh Trolley()
     {
         var post = Solids.Join(Solids.Pipe([new(0, 0.16f, 0), new(0, TrolleyHeight, 0)], 0.03f, Steel, 6), Castor(0.08f));
-        var drawer = Solids.Join(Solids.Box(new(0.05f, 0.2f, 0.78f), 0.025f, Accent, 1), Solids.Box(new(0.1f, 0.04f, 0.25f), 0.02f, Plastic, 1));
+        var drawer = Solids.Join(
+            Solids.Box(new(0.05f, 0.2f, 0.78f), 0.025f, Accent, 1), Solids.Box(new(0.1f, 0.04f, 0.25f), 0.02f, Plastic, 1));
         return Solids.Join(
             post.At(0.3f, 0, -0.45f).Repeated(2, new(0, 0, 0.9f)).Mirrored(),
             Solids.Box(new(0.7f, 0.06f, 1), 0.03f, Plastic, 1).At(0, 0.3f, 0).Repeated(2, new(0, TrolleyHeight - 0.33f, 0)),
@@ -63,7 +66,8 @@ internal static class Furniture
                 .Turned(-22 - 5.5f * leaf, 137.5f * leaf, 0).At(0, 0.55f + 0.025f * leaf, 0));
         return Solids.Join(
         [
-            Solids.Lathe([new(0.2f, 0), new(0.28f, 0.48f), new(0.32f, 0.48f), new(0.32f, 0.6f), new(0.25f, 0.6f), new(0.25f, 0.54f)],
+            Solids.Lathe(
+                [new(0.2f, 0), new(0.28f, 0.48f), new(0.32f, 0.48f), new(0.32f, 0.6f), new(0.25f, 0.6f), new(0.25f, 0.54f)],
                 Color.Hex(0xFF8A5C), 14),
             Solids.Flat(Outlines.Circle(0.26f, 12), Color.Hex(0x5A3826)).At(0, 0.55f, 0),
             .. leaves,
