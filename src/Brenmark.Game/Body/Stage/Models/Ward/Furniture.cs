@@ -39,7 +39,7 @@ internal static class Furniture
     public static Mesh DripBag() => Solids.Join(
         Solids.Ring(0.03f, 0.01f, Steel, 10),
         Solids.Box(new(0.28f, 0.09f, 0.4f), 0.045f, Color.Hex(0xE6F4FF)).At(0, 0, -0.22f),
-        Solids.Box(new(0.25f, 0.125f, 0.29f), 0.06f, Red).At(0, 0, -0.26f),
+        Solids.Box(new(0.25f, 0.125f, 0.29f), 0.06f, Saline).At(0, 0, -0.26f),
         Cross(0.12f, Color.White).At(0, 0.062f, -0.26f),
         Solids.Pipe([new(0, 0, -0.42f), new(0, 0, -0.5f)], 0.026f, Plastic));
 

@@ -10,5 +10,6 @@ internal static class WardColors
     public static readonly Color Red = Color.Hex(0xF03E55);
     public static readonly Color Yellow = Color.Hex(0xFFD447);
     public static readonly Color Leaf = Color.Hex(0x3DBB5A);
+    public static readonly Color Saline = Color.Hex(0x6FC3FF);
     public static readonly Color Wood = Color.Hex(0xF0B878);
 }

@@ -51,7 +51,7 @@ internal static class WardModel
         Vector3[] line = [new(-0.98f, 0.65f, 2.03f), new(-1.04f, 0.45f, 1.85f), new(-1.17f, 0.3f, 1.4f), new(-1.19f, 0.3f, 0.9f),
             new(-1.06f, 0.315f, 0.6f), new(-1.02f, 0.29f, 0.48f)];
         var plaster = Solids.Box(new(0.16f, 0.03f, 0.08f), 0.015f, Plastic, 1).Turned(0, -12, 0).At(line[^1]);
-        return Solids.Join(Solids.Pipe(Curves.Through(line), 0.011f, Red, 6), plaster);
+        return Solids.Join(Solids.Pipe(Curves.Through(line), 0.011f, Saline, 6), plaster);
     });
 
     private static Mesh Blot(float width, float depth, float blur) =>
