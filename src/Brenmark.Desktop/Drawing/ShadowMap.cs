@@ -9,7 +9,11 @@ internal sealed class ShadowMap
     /// <summary>In view space: above, to the left of and behind the camera.</summary>
     public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.36f, 0.48f, -0.8f));
 
-    private const int Size = 768;
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    // Edges are smoothed over a few texels, so a smaller map is a softer one.
+    private const uint HardSize = 1024;
+    private const uint SoftSize = 512;
 
     // The slice of the view that is covered, in depths of the stage.
     private const float Nearest = 0.45f;
@@ -20,14 +24,12 @@ internal sealed class ShadowMap
 
     private readonly uint _texture = Gl.GenTexture();
     private readonly uint _framebuffer = Gl.GenFramebuffer();
+    private uint _size;
     private float _stageDepth = 1;
 
-    public unsafe ShadowMap()
+    public ShadowMap()
     {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        Gl.BindTexture(Target, _texture);
-        Gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        Resize(HardSize);
         Gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         Gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         Gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -51,16 +53,28 @@ internal sealed class ShadowMap
             _stageDepth = stageDepth;
         }
 
+        Resize(Graphics.Shadows == ShadowMode.Soft ? SoftSize : HardSize);
         Fit(view.HalfView);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        Gl.Viewport(0, 0, Size, Size);
+        Gl.Viewport(0, 0, _size, _size);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void BindTexture()
     {
         Gl.ActiveTexture(TextureUnit.Texture0);
-        Gl.BindTexture(TextureTarget.Texture2D, _texture);
+        Gl.BindTexture(Target, _texture);
+    }
+
+    private unsafe void Resize(uint size)
+    {
+        if (size != _size)
+        {
+            _size = size;
+            BindTexture();
+            Gl.TexImage2D(
+                Target, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        }
     }
 
     private void Fit(Vector2 halfView)
@@ -70,6 +84,6 @@ internal sealed class ShadowMap
         var box = new Bounds(new Vector3(-far.X, -far.Y, _stageDepth * Nearest), far).Transformed(toLightSpace);
         var size = new Vector3(new Vector2(Math.Max(box.Size.X, box.Size.Y)), box.Size.Z * 2);
         ViewToClip = toLightSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(new Vector3(2) / size);
-        TexelSize = size.X / Size;
+        TexelSize = size.X / _size;
     }
 }

@@ -16,7 +16,7 @@ internal sealed class WorldRenderer
     private readonly DrawList _transparent = new(isTransparent: true);
     private readonly DrawList _overlay = new(isTransparent: true);
     private readonly ModelMesher _models = new();
-    private readonly Dictionary<(bool IsCut, ShadowMode Shadows), ShaderProgram> _shaders = [];
+    private readonly Dictionary<(bool IsCut, bool HasShadows), ShaderProgram> _shaders = [];
     private readonly ShaderProgram _solidCaster = ShaderProgram.Load("Caster");
     private readonly ShaderProgram _cutCaster = ShaderProgram.Load("Caster", "CUT");
     private readonly List<float> _casterDepths = [];
@@ -24,7 +24,7 @@ internal sealed class WorldRenderer
 
     public bool WaitsForModels { get => _models.IsPatient; set => _models.IsPatient = value; }
 
-    private ShadowMode Shadows => _casterDepths.Count > 0 ? Graphics.Shadows : ShadowMode.None;
+    private bool HasShadows => _casterDepths.Count > 0 && Graphics.Shadows != ShadowMode.None;
 
     /// <summary>Finds what the view shows and draws its shadows, which leaves another frame buffer bound.</summary>
     public void Prepare(in SceneView view)
@@ -60,7 +60,7 @@ internal sealed class WorldRenderer
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(EnableCap.Blend);
-        if (Shadows != ShadowMode.None)
+        if (HasShadows)
         {
             DrawShadows();
         }
@@ -155,10 +155,10 @@ internal sealed class WorldRenderer
             return default;
         }
 
-        if (!_shaders.TryGetValue((isCut, Shadows), out var shader))
+        if (!_shaders.TryGetValue((isCut, HasShadows), out var shader))
         {
-            _shaders[(isCut, Shadows)] = shader =
-                ShaderProgram.Load("Toon", isCut ? "CUT" : "WHOLE", $"SHADOWS_{Shadows}".ToUpperInvariant());
+            _shaders[(isCut, HasShadows)] = shader =
+                ShaderProgram.Load("Toon", isCut ? "CUT" : "WHOLE", HasShadows ? "SHADOWED" : "UNSHADOWED");
         }
 
         shader.Use();

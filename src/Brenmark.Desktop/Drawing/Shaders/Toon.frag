@@ -20,7 +20,7 @@ const vec3 ToBounce = vec3(0.62, -0.74, 0.26);
 // 1 in the open, 0 in another surface's shadow.
 float sunshine(vec3 point)
 {
-#if defined(SHADOWS_NONE)
+#ifdef UNSHADOWED
     return 1.0;
 #else
     // Each look-up blends two texels by two; four, placed and weighted like this, make a smooth bell over four by four.
@@ -34,10 +34,6 @@ float sunshine(vec3 point)
         + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, point.z))
         + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, point.z))
         + highWeight.x * highWeight.y * texture(shadowMap, vec3(high, point.z))) / 16.0;
-#if defined(SHADOWS_HARD)
-    // Sharpening the blurred edge gives a clean line where a single look-up would show the texels.
-    open = smoothstep(0.1, 0.9, open);
-#endif
     vec3 fromMiddle = abs(point - 0.5);
     return max(open, smoothstep(0.46, 0.5, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
 #endif
@@ -77,7 +73,7 @@ void main()
     // A soft step from shade to light, with a gentle slope on either side of it to keep forms round.
     float facingLight = dot(normal, toLight) * 0.5 + 0.5;
     float open = sunshine(surface.shadowPointAndGlow.xyz);
-    float lit = smoothstep(surface.shade.a - 0.04, surface.shade.a + 0.26, facingLight) * (0.42 + 0.58 * open);
+    float lit = smoothstep(surface.shade.a + 0.02, surface.shade.a + 0.34, facingLight) * (0.42 + 0.58 * open);
     vec3 light = mix(surface.shade.rgb * (0.9 + 0.22 * facingLight), Sunlight * (0.83 + 0.195 * facingLight), lit);
 
     // Colour deepens, rather than greys, in the shade and towards the rim.
