@@ -24,6 +24,8 @@ public sealed class Tour(GameWindow window, string folder, string only, int widt
 
     public int Pictures { get; private set; }
 
+    public int Failures { get; private set; }
+
     /// <summary>Saves the present frame as MODE-NAME.png.</summary>
     public void Snap(string name)
     {
@@ -46,7 +48,16 @@ public sealed class Tour(GameWindow window, string folder, string only, int widt
         _mode = stops.Mode;
         if (_mode.StartsWith(only, StringComparison.Ordinal) || only.StartsWith($"{_mode}-", StringComparison.Ordinal))
         {
-            stops.Visit(this);
+            try
+            {
+                stops.Visit(this);
+            }
+            catch (PlaytestException exception)
+            {
+                // The other screens are still worth seeing.
+                Console.Error.WriteLine($"{stops.GetType().Name} failed: {exception}");
+                Failures++;
+            }
         }
     }
 

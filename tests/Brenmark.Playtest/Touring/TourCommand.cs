@@ -57,7 +57,7 @@ public sealed class TourCommand : Command
             tour.Visit(stops);
         }
 
-        Console.WriteLine($"{tour.Pictures} pictures in {folder}");
-        return tour.Pictures > 0 ? 0 : 1;
+        Console.WriteLine($"{tour.Pictures} pictures in {folder}, {tour.Failures} failures");
+        return tour is { Pictures: > 0, Failures: 0 } ? 0 : 1;
     }
 }
