@@ -55,7 +55,7 @@ public sealed class OrganStops : ITourStops
             game.Tap(organ.Object);
             game.Wait(1.2f);
             tour.Snap($"organs-pop-up-{picture}");
-            game.Tap("Organ pop-up/Close");
+            game.Tap("Card/Close");
             game.Wait(1);
         }
 
