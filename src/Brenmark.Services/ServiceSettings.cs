@@ -50,6 +50,31 @@ public sealed record ServiceSettings
 public sealed record PublisherSettings
 {
     public Dictionary<string, int> Values { get; init; } = [];
+
+    public float VideoSeconds { get; init; } = 5;
+
+    /// <summary>How long an interstitial shows before it can be closed.</summary>
+    public float InterstitialSeconds { get; init; } = 2;
+
+    public float ReviewSeconds { get; init; } = 3;
+
+    public PublisherFaults Faults { get; init; } = new();
+}
+
+/// <summary>The ways in which a real publisher lets a game down. They may be switched while the game runs.</summary>
+public sealed class PublisherFaults
+{
+    public bool NoVideos { get; set; }
+
+    public bool NoInterstitials { get; set; }
+
+    /// <summary>A finished video reports its closing first and its reward second.</summary>
+    public bool LateRewards { get; set; }
+
+    /// <summary>There are no products, and every purchase and restore fails.</summary>
+    public bool NoStore { get; set; }
+
+    public bool NoReview { get; set; }
 }
 
 public sealed record AnalyticsSettings

@@ -18,5 +18,11 @@ public sealed partial class EventManager : Component
 
     public void BodyLevelEvent() => Platform.Analytics.SendEvent("BodyLevel", $"Body={GlobalVariables.GameData.LevelNumber};");
 
+    public void RewardedEvent(string placement, int count) =>
+        Platform.Analytics.SendEvent("Rewarded_Event", $"Rewarded_Type={placement};EventCount={count};");
+
+    public void RewardedEventShowed(string placement, string currentGameState) =>
+        Platform.Analytics.SendEvent("RV_Offers_Showed", $"RewardedType={placement};CurrentGameState={currentGameState};");
+
     protected override void Created() => Instance = this;
 }

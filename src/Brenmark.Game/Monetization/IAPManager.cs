@@ -5,7 +5,7 @@ public sealed class IAPManager : Component
 {
     public static IAPManager Instance { get; private set; } = null!;
 
-    public void RestoreButtonClick() => Platform.Publisher.RestorePurchases(_ => { });
+    public void RestoreButtonClick() => Platform.Publisher.RestorePurchases();
 
     protected override void Created() => Instance = this;
 }

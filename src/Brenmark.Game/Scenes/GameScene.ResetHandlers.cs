@@ -32,6 +32,8 @@ public sealed partial class GameScene
         // The gear boards
 
         // Advertisements and offers
+        reset.Add(_offers.Intervals.OnReset);
+        reset.Add(_offers.Countdowns.OnSceneReset);
 
         // The store
     }

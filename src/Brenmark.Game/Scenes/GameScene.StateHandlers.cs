@@ -27,6 +27,10 @@ public sealed partial class GameScene
         // The gear boards
 
         // Advertisements and offers
+        states.OnGameStateChange.Add(_ => _offers.Intervals.OnGameStateChanged());
+        states.OnGameStateChangeBonePrinter.Add(_offers.Intervals.OnStateChangeBonePrinterCallback);
+        states.OnGameStateChangeMusclePrinter.Add(_offers.Intervals.OnStateChangeMusclePrinterCallback);
+        states.OnGameStateChangeRobot.Add(_offers.Intervals.OnStateChangeRobotPrinterCallback);
 
         // The store
     }

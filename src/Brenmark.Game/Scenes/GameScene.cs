@@ -1,6 +1,7 @@
 using Brenmark.Analytics;
 using Brenmark.Body.Stage;
 using Brenmark.Monetization;
+using Brenmark.Monetization.Stage;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.Scenes;
@@ -29,6 +30,7 @@ public sealed partial class GameScene
     // The gear boards
 
     // Advertisements and offers
+    private readonly OffersStage _offers;
 
     // The store
 
@@ -40,6 +42,9 @@ public sealed partial class GameScene
     {
         // The shell
         _shell = ShellStage.Build(root);
+
+        // The advertisements and the shared offers, to which the modes add their own
+        _offers = OffersStage.Build(root, _shell);
 
         // The ward and its patient
         WardStage.Build(root, _shell);
@@ -68,10 +73,7 @@ public sealed partial class GameScene
         // The gear boards
 
         // Advertisements and offers
-        _body.Clicks.AutoClickCounter = root.Child("Auto click").Add<Monetization.Countdowns.RewardedAutoClickTimerCounter>();
-        _body.Heart.DoubleIncomeCounter = root.Child("Double income").Add<Monetization.Countdowns.RewardedDoubleIncomeTimerCounter>();
-        _body.Heart.AdrenalineCounter = root.Child("Adrenaline").Add<Monetization.Countdowns.RewardedAdrenalineTimerCounter>();
-        root.Child("Advertisements").Add<AdManager>();
+        BodyOffersStage.Place(_offers, _body);
 
         // The store
         root.Child("Purchases").Add<IAPManager>();

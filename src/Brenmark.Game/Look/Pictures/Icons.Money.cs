@@ -39,12 +39,13 @@ public static partial class Icons
         e.Place(arrow => Arrow(arrow, Lime), 71, 37, 0.56f);
     });
 
-    public static Sprite DoubleIncome { get; } = Icon(e =>
-    {
-        e.Place(DrawCoin, 62, 34, 0.62f);
-        e.Place(DrawCoin, 38, 42, 0.72f);
-        e.Solid(Lettering("x2", 61, 71, 46), Lime);
-    });
+    public static Sprite DoubleIncome { get; } = Doubled(DrawCoin);
+
+    public static Sprite DoubleBoneIncome { get; } = Doubled(DrawBoneCoin);
+
+    public static Sprite DoubleMuscleIncome { get; } = Doubled(DrawMuscleCoin);
+
+    public static Sprite DoubleRobotIncome { get; } = Doubled(DrawRobotCoin);
 
     public static Sprite AutoClick { get; } = Icon(e =>
     {
@@ -130,6 +131,13 @@ public static partial class Icons
             e.Flat(Oval(x, y, 23, 7), metal.Shaded(0.45f));
         }
     }
+
+    private static Sprite Doubled(Action<Easel> coin) => Icon(e =>
+    {
+        e.Place(coin, 62, 34, 0.62f);
+        e.Place(coin, 38, 42, 0.72f);
+        e.Solid(Lettering("x2", 61, 71, 46), Lime);
+    });
 
     private static Sprite Pile(Action<Easel> coin, Color metal) => Easel.Picture(PileSize, PileSize, e =>
     {

@@ -1,0 +1,178 @@
+using Brenmark.Monetization.Countdowns;
+using Brenmark.Monetization.Offers;
+using Brenmark.Monetization.Pacing;
+using Brenmark.Monetization.Store;
+using Brenmark.Shell.Stage;
+
+namespace Brenmark.Monetization.Stage;
+
+/// <summary>The advertisements, and the offers and countdowns that all modes share. The modes' stages build on it.</summary>
+public sealed class OffersStage
+{
+    private const int AboveBlockers = SortOrders.Offers + 1;
+
+    private readonly SceneObject _root;
+    private readonly SceneObject _timedOffers;
+    private readonly SceneObject _autoReplacementOffer;
+    private readonly InterstitialManager _interstitials;
+
+    private OffersStage(SceneObject root, ShellStage shell)
+    {
+        _root = root.Child("Offers");
+        _root.Child("Advertisements").Add<AdManager>();
+        _interstitials = _root.Child("Interstitials").Add<InterstitialManager>();
+        Dailies = _root.Child("Dailies").Add<IAPDailies>();
+        _autoReplacementOffer = _root.Child("AutoReplacement");
+        _timedOffers = _root.Child("Timed");
+
+        var icons = _timedOffers.ScreenCanvas("Icons", SortOrders.SideColumns);
+        AutoClickIcon = icons.OfferIcon("AutoClickIcon", Icons.AutoClick, "AUTO", ScreenPlan.OfferIcon(0));
+        DoubleIncomeIcon = icons.OfferIcon("DoubleIncomeIcon", Icons.DoubleIncome, "DOUBLE", ScreenPlan.OfferIcon(1));
+        ExtraCashIcon = icons.OfferIcon("ExtraCashIcon", Icons.CashPile, "CASH", ScreenPlan.OfferIcon(2));
+
+        var popUps = _timedOffers.ScreenCanvas("PopUps", AboveBlockers);
+        AutoClickCard = popUps.OfferCard("AutoClickPopUp", "AUTO CLICK", Icons.AutoClick, Palette.Sky);
+        DoubleIncomeCard = popUps.OfferCard("DoubleIncomePopUp", "DOUBLE INCOME", Icons.DoubleIncome, Palette.Lime);
+        var extraCashCard = popUps.OfferCard("ExtraCashPopUp", "EXTRA CASH", Icons.CashPile, Palette.Money);
+        extraCashCard.PopUp.Text.FontSize = 104;
+
+        var replacementIcon = shell.Canvases.OrganPrinter.Get<Element>()
+            .OfferIcon("AutoReplacementIcon", Icons.Printer, "AUTO", ScreenPlan.OfferIcon(0));
+        Countdowns = BuildCountdowns(replacementIcon.Object);
+        AutoReplacement = BuildAutoReplacement(replacementIcon);
+        AutoReplacementTimer = BuildAutoReplacementTimer();
+        AutoReplacementStart = _root.Add(new AutoReplacementHandler
+        {
+            AutoReplacementTimerCounter = Countdowns.AutoReplacement,
+            RewardedAutoReplacementButton = replacementIcon.Object,
+        });
+        Intervals = BuildTimedOffers(extraCashCard);
+        BuildDressing(extraCashCard);
+    }
+
+    public ModeLinks Modes { get; } = new();
+
+    public BoosterCountdowns Countdowns { get; }
+
+    public AdsIntervalManager Intervals { get; }
+
+    public IAPDailies Dailies { get; }
+
+    public OfferCard AutoClickCard { get; }
+
+    public OfferCard DoubleIncomeCard { get; }
+
+    public OfferIcon AutoClickIcon { get; }
+
+    public OfferIcon DoubleIncomeIcon { get; }
+
+    public OfferIcon ExtraCashIcon { get; }
+
+    public RewardedAutoReplacement AutoReplacement { get; }
+
+    public AutoReplacementHandler AutoReplacementStart { get; }
+
+    public AutoReplacementPopUpHandler AutoReplacementTimer { get; }
+
+    public static OffersStage Build(SceneObject root, ShellStage shell) => new(root, shell);
+
+    // The counters stand apart from their dials, which come and go.
+    private BoosterCountdowns BuildCountdowns(SceneObject replacementIcon)
+    {
+        var canvas = _root.ScreenCanvas("Countdowns", SortOrders.SideColumns);
+        var counters = canvas.Object;
+        return new BoosterCountdowns(
+            counters.Add(new RewardedAutoClickTimerCounter { Dial = Dial("AutoClick", Icons.AutoClick, Palette.Sky, 0), Modes = Modes }),
+            counters.Add(new RewardedDoubleIncomeTimerCounter { Dial = Dial("DoubleIncome", Icons.DoubleIncome, Palette.Money, 1), Modes = Modes }),
+            counters.Add(new RewardedAdrenalineTimerCounter { Dial = Dial("Adrenaline", Icons.Syringe, Palette.Blood, 2), Modes = Modes }),
+            counters.Add(new RewardedRobotAdrenalineTimerCounter { Dial = Dial("Charger", Icons.Battery, Palette.Lime, 2), Modes = Modes }),
+            counters.Add(new RewardedAutoReplacementTimerCounter
+            {
+                Dial = Dial("AutoReplacement", Icons.Printer, Palette.Teal, 3),
+                Modes = Modes,
+                AutoPlacementRewardedObject = replacementIcon,
+            }));
+
+        Gauge Dial(string name, Sprite icon, Color color, int row) =>
+            canvas.Countdown($"{name}Countdown", icon, color).Placed(ScreenPlan.Countdown(row)).PoppingIn(0.5f).Inactive();
+    }
+
+    private RewardedAutoReplacement BuildAutoReplacement(OfferIcon icon)
+    {
+        var canvas = _autoReplacementOffer.ScreenCanvas("PopUps", AboveBlockers);
+        var popUp = canvas.OfferCard("AutoReplacementPopUp", "AUTO PRINT", Icons.Printer, Palette.Teal).PopUp;
+        popUp.Text.Text = $"Auto replacement for\n<color=yellow>{AdsIntervalManager.RewardedAutoReplacementTime} sec</color>";
+        var offer = _root.Add(new RewardedAutoReplacement
+        {
+            Button = icon.Video.Button,
+            PopUp = popUp,
+            AutoReplacementIcon = icon.Object,
+            DoorIcon = canvas.Box("Door").Sized(0).Placed(ScreenPlan.DoorButton).Object,
+            GameplayIcon = canvas.Box("BodyTab").Sized(0).Placed(new(150, ScreenPlan.ModeBarBottom + ScreenPlan.ModeBarHeight / 2)).Object,
+            AutoReplacementTimerCounter = Countdowns.AutoReplacement,
+        });
+        Bind(offer, popUp, icon, offer.MinimizeButton);
+        return offer;
+    }
+
+    private AutoReplacementPopUpHandler BuildAutoReplacementTimer()
+    {
+        var popUp = AutoReplacement.PopUp;
+        var timer = _root.Add(new AutoReplacementPopUpHandler { PopUp = popUp, Modes = Modes });
+        foreach (var answer in (Button[])[popUp.WatchButton, popUp.NoThanksButton, popUp.MinimizeButton])
+        {
+            answer.OnClick(timer.ResetTimer).OnClick(timer.DisableShowing);
+        }
+
+        return timer;
+    }
+
+    private AdsIntervalManager BuildTimedOffers(OfferCard extraCashCard)
+    {
+        var icons = new TimedOfferIcons(AutoClickIcon.Object, DoubleIncomeIcon.Object, ExtraCashIcon.Object);
+        return _root.Child("Intervals").Add(new AdsIntervalManager
+        {
+            AutoClick = Place(new RewardedAutoClick { PopUp = AutoClickCard.PopUp, Icons = icons, Dailies = Dailies }, AutoClickIcon),
+            DoubleIncome = Place(new RewardedDoubleIncome { PopUp = DoubleIncomeCard.PopUp, Icons = icons, Dailies = Dailies }, DoubleIncomeIcon),
+            ExtraCash = Place(new RewardedExtraCash { PopUp = extraCashCard.PopUp, Icons = icons, Dailies = Dailies }, ExtraCashIcon),
+            AutoReplacementPopUp = AutoReplacement.PopUp.Object,
+            DoubleIncomeIconImages = [DoubleIncomeIcon.Video.Icon, DoubleIncomeIcon.Free.Icon],
+            Dailies = Dailies,
+            Modes = Modes,
+        });
+
+        T Place<T>(T offer, OfferIcon icon)
+            where T : TimedOffer
+        {
+            Bind(offer.PopUp.WatchButton.Object.Add(offer), offer.PopUp, icon, offer.MinimizeButton);
+            return offer;
+        }
+    }
+
+    private void Bind(RewardedOffer offer, OfferPopUp popUp, OfferIcon icon, Action minimise)
+    {
+        icon.Video.OnClick(offer.OnRewardedButtonClicked);
+        popUp.WatchButton.OnClick(offer.OnRewardedButtonClicked);
+        popUp.NoThanksButton.OnClick(offer.OnRewardedDenied).OnClick(popUp.Close).OnClick(_interstitials.NoThanksPressed);
+        popUp.MinimizeButton.OnClick(minimise);
+        offer.OnRewardedCompletedEvent.Add(_ => icon.Object.SetActive(false));
+    }
+
+    private void BuildDressing(OfferCard extraCashCard)
+    {
+        _root.Add(new BlockerController { Blockers = [_root.ScreenCanvas("Blockers", SortOrders.Offers).Blocker().Inactive().Object] });
+        _root.Add(new HideOtherGameStates
+        {
+            AutoReplacementOffer = _autoReplacementOffer,
+            OtherOffers = _timedOffers,
+            ExtraCash = Intervals.ExtraCash,
+            ExtraCashObjectBg = extraCashCard.Rays,
+            ExtraCashObjectImage = extraCashCard.Picture,
+            ExtraCashIconBg = ExtraCashIcon.Video.Icon,
+            DoubleIncomeImage = DoubleIncomeCard.Picture,
+            DoubleIncomeTimerImage = Countdowns.DoubleIncome.DoubleIncomeParent.FindChild("Icon")!.Get<Image>(),
+            Countdowns = Countdowns,
+            Modes = Modes,
+        });
+    }
+}
