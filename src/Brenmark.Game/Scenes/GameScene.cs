@@ -1,5 +1,6 @@
 using Brenmark.Analytics;
 using Brenmark.Body.Stage;
+using Brenmark.DevTools.Stage;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
 using Brenmark.Shell.Stage;
@@ -82,6 +83,7 @@ public sealed partial class GameScene
         root.Child("Analytics").Add<EventManager>();
 
         // The developer's panels
+        DeveloperStage.Build(root, _shell);
     }
 
     public static void Build(SceneObject root)

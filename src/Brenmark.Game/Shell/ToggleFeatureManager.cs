@@ -1,3 +1,5 @@
+using Brenmark.Scenes;
+
 namespace Brenmark.Shell;
 
 /// <summary>The switchable behaviours of the game, set from the control group or from the developer's switches.</summary>
@@ -16,6 +18,8 @@ public sealed class ToggleFeatureManager : Singleton<ToggleFeatureManager>
         ("AutoReplacementPopUpInOtherStates", (flags, isOn) => flags.SetPopUpInOtherStates(isOn)),
         ("MultiplePrinterSystem", (flags, isOn) => flags.IsMultiplePrinterActive = isOn),
     ];
+
+    private static bool _startsWithSettings;
 
     /// <summary>The preference keys of the developer's switches.</summary>
     public static IEnumerable<string> SwitchKeys => Switches.Select(entry => entry.Key);
@@ -39,6 +43,14 @@ public sealed class ToggleFeatureManager : Singleton<ToggleFeatureManager>
     public bool IsSpecialOfferActive { get; set; }
 
     private static int ControlGroup => RemoteConfigController.Instance.RemoteConfigData.DefaultControlGroup;
+
+    /// <summary>Loads the game scene again, this once with the developer's switches in place of the control group's flags.</summary>
+    public static void ReloadWithSettings()
+    {
+        _startsWithSettings = true;
+        SaveLoadController.Instance.SaveGameData();
+        Scene.Load(GameScenes.Game);
+    }
 
     /// <summary>The experiment on drawing veins.</summary>
     public void SetFeatureOnStart()
@@ -80,6 +92,12 @@ public sealed class ToggleFeatureManager : Singleton<ToggleFeatureManager>
     protected override void Started()
     {
         SetFeatureOnStartSecondAB();
+        if (_startsWithSettings)
+        {
+            _startsWithSettings = false;
+            SetFeatureWithSettings();
+        }
+
         OnFeaturesSetted.Raise();
     }
 

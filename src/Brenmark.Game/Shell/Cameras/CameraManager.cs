@@ -1,3 +1,5 @@
+using Brenmark.DevTools.Tuning;
+
 namespace Brenmark.Shell.Cameras;
 
 public enum CameraState
@@ -38,6 +40,8 @@ public sealed class CameraManager : GameStateDependency
     public required SceneObject FreeCamera { get; init; }
 
     public required SceneObject TargetCamera { get; init; }
+
+    public CameraSettings? CameraSettings { get; set; }
 
     public CameraTypes CameraType { get; set; } = CameraTypes.TARGET_CAMERA;
 
@@ -118,5 +122,6 @@ public sealed class CameraManager : GameStateDependency
     {
         base.Started();
         _freeCameraScript = FreeCamera.FindInChildren<CameraParentController>(includeInactive: true);
+        CameraSettings?.SetCameraValues();
     }
 }

@@ -1,0 +1,181 @@
+using Brenmark.DevTools;
+using Brenmark.DevTools.Tuning;
+using Brenmark.Shell.Cameras;
+using Brenmark.Shell.Stage;
+
+namespace Brenmark.Tests.DevTools;
+
+public sealed class DeveloperMenuTests
+{
+    internal static readonly LaunchOptions Developer = new() { IsDevelopment = true };
+
+    [Fact]
+    public void A_release_build_has_no_menu_and_no_debug_key()
+    {
+        using var game = TestGame.NewPlayer();
+
+        game.PressKey(Key.W);
+        game.Wait(1);
+
+        Assert.True(GameStateManager.Instance.CheckGameState(GameStates.PLAYING));
+        Assert.DoesNotContain(game.Find("Developer").FindAllInChildren<Control>(includeInactive: true), control => control.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("Body", 92)]
+    [InlineData("PrinterShop", 28)]
+    [InlineData("PrinterBalance", 41)]
+    [InlineData("Robot", 55)]
+    [InlineData("GearIncome", 39)]
+    [InlineData("GearShop", 22)]
+    [InlineData("Camera", 6)]
+    public void Opening_a_page_shows_its_rows_and_changes_no_value(string page, int count)
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        var rows = game.Find($"{page}Page").Get<TuningPanel>().Groups.SelectMany(group => group.Rows).ToList();
+        var before = rows.ConvertAll(row => row.Read());
+
+        Open(game, page);
+
+        Assert.Equal(count, rows.DistinctBy(row => row.Name).Count());
+        Assert.Equal(before, rows.ConvertAll(row => row.Read()));
+        Assert.Equal(before, game.Find($"{page}Page").FindAllInChildren<Slider>().ConvertAll(slider => slider.Value));
+    }
+
+    [Fact]
+    public void A_moved_slider_survives_a_restart_and_prices_the_next_game()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        Open(game, "Body");
+        game.MoveTo(Screen.Center);
+        game.Scroll(-14);
+
+        game.Tap("BodyPage/IncomeInitialPrice/Slider");
+        Assert.Equal(100, GlobalVariables.GameData.IncomeUpgrade.CurrentPrice);
+        game.Restart();
+        game.Tap("Openers/Tuning");
+        game.Tap("ResetGame");
+        game.Step(2);
+
+        Assert.Equal(200, GlobalVariables.GameData.IncomeUpgrade.CurrentPrice, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void A_robot_override_acts_at_once_returns_on_reopening_after_a_new_patient_and_can_be_reset()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        Open(game, "GearIncome");
+
+        game.Tap("ThirdGearIncomeAmount/Slider");
+        Assert.Equal(50, ThirdIncome(), tolerance: 0.5);
+
+        game.Tap("GearIncomePage/Back");
+        GlobalVariables.GameData.OnSceneReset();
+        Assert.Equal(6.25f, ThirdIncome());
+        game.Tap("TuningMenu/GearIncome");
+        Assert.Equal(50, ThirdIncome(), tolerance: 0.5);
+
+        game.Tap("GearIncomePage/Reset");
+        Assert.Equal((6.25f, 6.25f), (ThirdIncome(), Preferences.GetFloat("gearIncome3")));
+
+        static float ThirdIncome() => GlobalVariables.GameData.gearSettingData.IncomeOf(3);
+    }
+
+    [Theory]
+    [InlineData("12", 12, GameStates.PLAYING)]
+    [InlineData("0", 1, GameStates.PLAYING)]
+    [InlineData("abc", 3, GameStates.ROBOT)]
+    [InlineData("-4", 3, GameStates.ROBOT)]
+    public void Leaving_the_menu_loads_a_typed_level_and_otherwise_enters_the_robot(string typed, int level, GameStates state)
+    {
+        using var game = TestGame.WithSave(data => data.LevelNumber = 3, Developer);
+        game.Tap("Openers/Tuning");
+
+        game.Type("LevelNumber", typed);
+        game.Tap("TuningMenu/Leave");
+        game.Step(2);
+
+        Assert.Equal((level, state), (LevelManager.Instance.LevelNumber, GameStateManager.Instance.GetCurrentGameState()));
+        Assert.Equal(state == GameStates.ROBOT, game.LogEntries.Any(entry => entry.Message == "Format error"));
+    }
+
+    [Fact]
+    public void Either_reset_starts_a_new_game_in_the_game_scene()
+    {
+        using var game = TestGame.WithSave(data => data.LevelNumber = 3, Developer);
+        game.Tap("Openers/Tuning");
+
+        game.Tap("ResetGameAlt");
+        game.Step(2);
+
+        Assert.Equal(1, LevelManager.Instance.LevelNumber);
+        Assert.True(game.CanTap("Openers/Tuning"));
+    }
+
+    [Theory]
+    [InlineData(CameraManager.CameraTypes.TARGET_CAMERA)]
+    [InlineData(CameraManager.CameraTypes.FREE_CAMERA)]
+    public void The_camera_rows_move_the_rig_in_use_and_the_reset_moves_it_back(CameraManager.CameraTypes rig)
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        CameraManager.Instance.CameraType = rig;
+        var follow = Scene.Find<CameraFollow>(includeInactive: true)!;
+        Open(game, "Camera");
+        var before = Offsets();
+
+        game.TapAt(game.PlaceOf("CameraPosX/Slider") + new Vector2(100, 0));
+        var isFree = rig == CameraManager.CameraTypes.FREE_CAMERA;
+        Assert.Equal((!isFree, isFree), (Offsets().Target != before.Target, Offsets().Free != before.Free));
+
+        game.Tap("CameraPage/Reset");
+        Assert.Equal(before, Offsets());
+
+        (Vector3 Target, Vector3 Free) Offsets() => (CameraViews.Shared.Running.PosOffset, follow.PositionOffset);
+    }
+
+    [Fact]
+    public void A_display_switch_names_what_a_press_will_do()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        game.Tap("Cheats");
+
+        game.Tap("CheatMenu/Timers");
+        game.Tap("CheatMenu/Fps");
+        game.Wait(1);
+
+        Assert.Equal(("Off", "On"), (game.TextOf("Timers/State"), game.TextOf("Debugger/State")));
+        Assert.Equal("60 FPS", game.TextOf("FrameRateDisplay"));
+        Assert.True(CheatSettingsPanelController.IsTimerLogActive);
+
+        game.Tap("CheatMenu/Timers");
+        Assert.False(CheatSettingsPanelController.IsTimerLogActive || game.IsShown("TimerDisplay"));
+    }
+
+    [Fact]
+    public void Feature_switches_and_device_values_wait_for_the_reload_and_the_switches_last_for_that_load_alone()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        game.Tap("Cheats");
+        game.Tap("CheatMenu/Sliders");
+        game.TapAt(game.PlaceOf("AntiAliasing/Slider") + new Vector2(400, 0));
+        game.Tap("SlidersPage/Back");
+        game.Tap("CheatMenu/Features");
+        game.TapAt(game.PlaceOf("HeartBeatSync/Slider") + new Vector2(300, 0));
+        Assert.Equal((false, 2), Effects());
+
+        game.Tap("FeaturesPage/Apply");
+        game.Step(2);
+        Assert.Equal((true, 8), Effects());
+
+        game.Restart();
+        Assert.Equal((false, 8), Effects());
+
+        static (bool, int) Effects() => (ToggleFeatureManager.GetInstance().IsSyncClickWithHeartBeatActive, Graphics.Samples);
+    }
+
+    private static void Open(TestGame game, string page)
+    {
+        game.Tap("Openers/Tuning");
+        game.Tap($"TuningMenu/{page}");
+    }
+}
