@@ -7,7 +7,7 @@ internal sealed class NameIndex
 
     public NameIndex() => SceneObject.OnNamed.Add(named => _byName.GetValueOrDefault(named.Name)?.Add(named));
 
-    /// <summary>Every object, active or not, whose path ends with these names.</summary>
+    /// <summary>Every object, active or not, whose path ends with these names. A double slash stands for any objects between two.</summary>
     public IEnumerable<SceneObject> Matching(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
@@ -22,6 +22,11 @@ internal sealed class NameIndex
 
     private static bool EndsWith(SceneObject? candidate, ReadOnlySpan<char> path)
     {
+        if (path.EndsWith('/'))
+        {
+            return candidate is not null && (EndsWith(candidate, path[..^1]) || EndsWith(candidate.Parent, path));
+        }
+
         var slash = path.LastIndexOf('/');
         return candidate is not null
             && path[(slash + 1)..].SequenceEqual(candidate.Name)

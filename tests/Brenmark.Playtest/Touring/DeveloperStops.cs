@@ -11,24 +11,24 @@ public sealed class DeveloperStops : ITourStops
         using var game = TestGame.NewPlayer(new LaunchOptions { IsDevelopment = true });
         game.Wait(1);
         Show("Cheats", "cheats");
-        Show("CheatMenu/Features", "features");
-        game.Tap("FeaturesPage/Back");
-        Show("CheatMenu/Sliders", "device");
+        Show("CheatMenu//Features", "features");
+        game.Tap("FeaturesPage//Back");
+        Show("CheatMenu//Sliders", "device");
         Show("Tabs/Range", "range");
         Show("Tabs/Secret", "list");
-        game.Tap("SlidersPage/Back");
+        game.Tap("SlidersPage//Back");
 
-        Array.ForEach(["Fps", "Timers", "Debugger"], display => game.Tap($"CheatMenu/{display}"));
+        Array.ForEach(["Fps", "Timers", "Debugger"], display => game.Tap($"CheatMenu//{display}"));
         Log.Info("The tour has switched the displays on.");
-        Show("CheatMenu/Close", "displays");
+        Show("CheatMenu//Close", "displays");
         game.Tap("Cheats");
-        Array.ForEach(["Fps", "Timers", "Debugger", "Close"], button => game.Tap($"CheatMenu/{button}"));
+        Array.ForEach(["Fps", "Timers", "Debugger", "Close"], button => game.Tap($"CheatMenu//{button}"));
 
-        Show("Openers/Tuning", "menu");
+        Show("Openers//Tuning", "menu");
         foreach (var page in new[] { "Camera", "Body", "PrinterShop", "PrinterBalance", "Robot", "GearIncome", "GearShop" })
         {
-            Show($"TuningMenu/{page}", $"page-{page.ToLowerInvariant()}");
-            game.Tap($"{page}Page/Back");
+            Show($"TuningMenu//{page}", $"page-{page.ToLowerInvariant()}");
+            game.Tap($"{page}Page//Back");
         }
 
         void Show(string button, string picture)

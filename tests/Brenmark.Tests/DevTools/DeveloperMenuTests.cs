@@ -50,10 +50,10 @@ public sealed class DeveloperMenuTests
         game.MoveTo(Screen.Center);
         game.Scroll(-14);
 
-        game.Tap("BodyPage/IncomeInitialPrice/Slider");
+        game.Tap("BodyPage//IncomeInitialPrice/Slider");
         Assert.Equal(100, GlobalVariables.GameData.IncomeUpgrade.CurrentPrice);
         game.Restart();
-        game.Tap("Openers/Tuning");
+        game.Tap("Openers//Tuning");
         game.Tap("ResetGame");
         game.Step(2);
 
@@ -69,13 +69,13 @@ public sealed class DeveloperMenuTests
         game.Tap("ThirdGearIncomeAmount/Slider");
         Assert.Equal(50, ThirdIncome(), tolerance: 0.5);
 
-        game.Tap("GearIncomePage/Back");
+        game.Tap("GearIncomePage//Back");
         GlobalVariables.GameData.OnSceneReset();
         Assert.Equal(6.25f, ThirdIncome());
-        game.Tap("TuningMenu/GearIncome");
+        game.Tap("TuningMenu//GearIncome");
         Assert.Equal(50, ThirdIncome(), tolerance: 0.5);
 
-        game.Tap("GearIncomePage/Reset");
+        game.Tap("GearIncomePage//Reset");
         Assert.Equal((6.25f, 6.25f), (ThirdIncome(), Preferences.GetFloat("gearIncome3")));
 
         static float ThirdIncome() => GlobalVariables.GameData.gearSettingData.IncomeOf(3);
@@ -89,10 +89,10 @@ public sealed class DeveloperMenuTests
     public void Leaving_the_menu_loads_a_typed_level_and_otherwise_enters_the_robot(string typed, int level, GameStates state)
     {
         using var game = TestGame.WithSave(data => data.LevelNumber = 3, Developer);
-        game.Tap("Openers/Tuning");
+        game.Tap("Openers//Tuning");
 
         game.Type("LevelNumber", typed);
-        game.Tap("TuningMenu/Leave");
+        game.Tap("TuningMenu//Leave");
         game.Step(2);
 
         Assert.Equal((level, state), (LevelManager.Instance.LevelNumber, GameStateManager.Instance.GetCurrentGameState()));
@@ -103,13 +103,13 @@ public sealed class DeveloperMenuTests
     public void Either_reset_starts_a_new_game_in_the_game_scene()
     {
         using var game = TestGame.WithSave(data => data.LevelNumber = 3, Developer);
-        game.Tap("Openers/Tuning");
+        game.Tap("Openers//Tuning");
 
         game.Tap("ResetGameAlt");
         game.Step(2);
 
         Assert.Equal(1, LevelManager.Instance.LevelNumber);
-        Assert.True(game.CanTap("Openers/Tuning"));
+        Assert.True(game.CanTap("Openers//Tuning"));
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public sealed class DeveloperMenuTests
         var isFree = rig == CameraManager.CameraTypes.FREE_CAMERA;
         Assert.Equal((!isFree, isFree), (Offsets().Target != before.Target, Offsets().Free != before.Free));
 
-        game.Tap("CameraPage/Reset");
+        game.Tap("CameraPage//Reset");
         Assert.Equal(before, Offsets());
 
         (Vector3 Target, Vector3 Free) Offsets() => (CameraViews.Shared.Running.PosOffset, follow.PositionOffset);
@@ -139,15 +139,15 @@ public sealed class DeveloperMenuTests
         using var game = TestGame.NewPlayer(Developer);
         game.Tap("Cheats");
 
-        game.Tap("CheatMenu/Timers");
-        game.Tap("CheatMenu/Fps");
+        game.Tap("CheatMenu//Timers");
+        game.Tap("CheatMenu//Fps");
         game.Wait(1);
 
-        Assert.Equal(("Off", "On"), (game.TextOf("Timers/State"), game.TextOf("Debugger/State")));
+        Assert.Equal(("Off", "On"), (game.TextOf("Timers//State"), game.TextOf("Debugger//State")));
         Assert.Equal("60 FPS", game.TextOf("FrameRateDisplay"));
         Assert.True(CheatSettingsPanelController.IsTimerLogActive);
 
-        game.Tap("CheatMenu/Timers");
+        game.Tap("CheatMenu//Timers");
         Assert.False(CheatSettingsPanelController.IsTimerLogActive || game.IsShown("TimerDisplay"));
     }
 
@@ -156,14 +156,14 @@ public sealed class DeveloperMenuTests
     {
         using var game = TestGame.NewPlayer(Developer);
         game.Tap("Cheats");
-        game.Tap("CheatMenu/Sliders");
+        game.Tap("CheatMenu//Sliders");
         game.TapAt(game.PlaceOf("AntiAliasing/Slider") + new Vector2(400, 0));
-        game.Tap("SlidersPage/Back");
-        game.Tap("CheatMenu/Features");
+        game.Tap("SlidersPage//Back");
+        game.Tap("CheatMenu//Features");
         game.TapAt(game.PlaceOf("HeartBeatSync/Slider") + new Vector2(300, 0));
         Assert.Equal((false, 2), Effects());
 
-        game.Tap("FeaturesPage/Apply");
+        game.Tap("FeaturesPage//Apply");
         game.Step(2);
         Assert.Equal((true, 8), Effects());
 
@@ -175,7 +175,7 @@ public sealed class DeveloperMenuTests
 
     private static void Open(TestGame game, string page)
     {
-        game.Tap("Openers/Tuning");
-        game.Tap($"TuningMenu/{page}");
+        game.Tap("Openers//Tuning");
+        game.Tap($"TuningMenu//{page}");
     }
 }

@@ -62,7 +62,7 @@ public sealed class SettingsListTests
         using var game = new TestGame(DeveloperMenuTests.Developer);
         File.WriteAllText(
             Path.Combine(game.DataFolder, "services.json"),
-            """{ "analytics": { "remoteValues": { "SampleReward": "1.5", "SampleSpeed": "3" } } }""");
+            """{ "analytics": { "values": { "SampleReward": "1.5", "SampleSpeed": "3" } } }""");
         game.Launch();
         Open(game);
 
@@ -90,7 +90,7 @@ public sealed class SettingsListTests
     private static TestGame Open(TestGame game)
     {
         game.Tap("Cheats");
-        game.Tap("CheatMenu/Sliders");
+        game.Tap("CheatMenu//Sliders");
         game.Tap("Tabs/Secret");
         game.Step();
         return game;
