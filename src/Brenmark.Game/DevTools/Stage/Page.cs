@@ -17,7 +17,7 @@ internal sealed class Page
         Root.Box("Blocker").Blocking();
         var view = Root.Panel("View", Screen.Width - 30, height, Palette.Slate).AtBottom(ScreenPlan.BannerHeight + 15 + height / 2);
         view.Ribbon("Ribbon", title, 860, Palette.Level).AtTop(20);
-        Body = view.Box("Body").Filling(50, TitleHeight, 50, FooterHeight);
+        Body = view.Box("Inside").Filling(50, TitleHeight, 50, FooterHeight);
         Footer = view.Row("Footer").Spacing(24).AtBottom(105);
     }
 

@@ -49,9 +49,10 @@ public sealed class DeviceSettings : TuningPanel
         ShadowText.Text = $"Shadow Text : <color=green>{Graphics.Shadows}</color>";
     }
 
-    protected override void Started()
+    // The quality tier sets the same three values in the first frame; these come after it.
+    protected override void Started() => After(0, () =>
     {
         SetQuality();
         SetText();
-    }
+    });
 }
