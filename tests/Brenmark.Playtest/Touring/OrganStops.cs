@@ -45,7 +45,8 @@ public sealed class OrganStops : ITourStops
         {
             data.PastTutorials().AtLevel(8).WithBlood(20).WithOpenOrgans(3).WithVeins("Brain", Medium, Small, Broken);
             data.BrainData.CollectedBlood = 900;
-            (data.LiverData.OrganType, data.LiverData.PieceSended, data.LiverData.PieceCollected) = ((int)OrganType.Dead, true, 10);
+            var liver = data.LiverData;
+            (liver.OrganType, liver.PieceSended, liver.IsPrintingStage, liver.PieceCollected) = ((int)OrganType.Dead, true, true, 10);
         });
         game.Wait(1);
         tour.Snap("organs-openable");

@@ -114,7 +114,7 @@ public abstract class VeinBase : GameStateDependency
         if (Type != VeinType.Broken)
         {
             SetTypeColor();
-            SplineComputer.SetSizes(Type.Choose(0.8f, 1.2f, 1.6f));
+            SplineComputer.SetSizes(Type.Thickness);
         }
 
         SetTypeSplineMesh();

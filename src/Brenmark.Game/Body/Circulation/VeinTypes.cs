@@ -11,6 +11,8 @@ public static class VeinTypes
 
         public int IncomeFactor => self.Choose(1, 5, 20);
 
+        public float Thickness => self.Choose(0.8f, 1.2f, 1.6f);
+
         /// <summary>The value that stands for this size; for a broken vein, the default.</summary>
         public T? Choose<T>(T small, T medium, T big) => self switch
         {

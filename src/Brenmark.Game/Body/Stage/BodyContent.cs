@@ -7,9 +7,6 @@ namespace Brenmark.Body.Stage;
 /// <summary>The body's authored values.</summary>
 public static class BodyContent
 {
-    /// <summary>Longer than a fast beat, so tapping puts two drops on a vein and calls for more blood.</summary>
-    public const float DropTravelSeconds = 1;
-
     public const int VeinSlots = 5;
 
     /// <summary>The layer that a drawn line looks for organs on.</summary>
@@ -47,7 +44,16 @@ public static class BodyContent
         BloodLevelList = [300, 600, 900],
         OrganHealthByLevel = [Health[organIndex].Man, Health[organIndex].Woman],
         BloodReachPower = 0.02f,
-        InfectedLower = 0.6f,
-        InfectedUpper = 0.85f,
+        InfectedLower = InfectedMiddle(organIndex) - 0.06f,
+        InfectedUpper = InfectedMiddle(organIndex) + 0.1f,
     };
+
+    /// <summary>
+    /// Longer than a fast beat, so tapping puts two drops on a vein and calls for more blood. The routes differ a little, so
+    /// that the drops of one beat string out.
+    /// </summary>
+    public static float DropTravelSeconds(int route) => 0.9f + route * 0.04f;
+
+    /// <summary>How far along its way a vein breaks: for the brain in the neck, since the face hides what comes after.</summary>
+    public static float InfectedMiddle(int organIndex) => organIndex == 0 ? 0.27f : 0.66f;
 }

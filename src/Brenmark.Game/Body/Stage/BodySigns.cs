@@ -36,11 +36,14 @@ public static class BodySigns
             sign.Box($"{name} holder").Sized(0).At(0, -70).Pulsing().RoundButton(name, icon, color, 116, text).Button;
     }
 
+    /// <summary>Beside the break, on the side away from the heart.</summary>
     public static KitButton FixButton(SceneObject holder)
     {
         var sign = holder.Sign("Sign", 120, 120, Scale);
         sign.SortOrder = 1;
-        return sign.Box("Holder").Sized(0).At(0, 84).Bobbing(0, 12, 2).RoundButton("Fix vein", Icons.BrokenVein, Palette.Video, 112, "FIX");
+        var beside = MathF.CopySign(90, holder.Position.X - Anatomy.Heart.Position.X);
+        return sign.Box("Holder").Sized(0).At(beside, 0).Bobbing(0, 12, 2)
+            .RoundButton("Fix vein", Icons.BrokenVein, Palette.Level, 112, "FIX");
     }
 
     public static SceneObject FinishedMark(SceneObject organ)
@@ -59,9 +62,9 @@ public static class BodySigns
 
         var panel = canvas.Box("Panel").Sized(0);
         panel.Arrow("Arrow", 96).At(0, 56);
-        var card = panel.Panel("Card", 620, 470).At(0, 400);
+        var card = panel.Panel("Card", 580, 470).At(0, 400);
         card.Showcase("Picture", Icons.SadHeart, 170, Palette.Sky).At(0, 42);
-        var title = card.Ribbon("Ribbon", "", 600, Palette.Blood).AtTop(6);
+        var title = card.Ribbon("Ribbon", "", 610, Palette.Blood).AtTop(6);
         var heal = card.PushButton("Heal", "HEAL", Icons.FirstAid, Palette.Go, 400, 128).AtBottom(108);
         var popUp = manager.Add(new OrganPopUpManager
         {
@@ -73,7 +76,7 @@ public static class BodySigns
             DeadOrganButtonSprite = Icons.Printer,
             BrokenOrganButtonSprite = Icons.FirstAid,
         });
-        card.CloseButton().At(-14, -124).OnClick(popUp.ClosePopUpUI);
+        card.CloseButton().At(-30, -140).OnClick(popUp.ClosePopUpUI);
         return popUp;
     }
 }

@@ -109,7 +109,7 @@ public sealed class BodyStage
             FillMeshRenderer = looks.Child("Fill").Add(new MeshRenderer
             {
                 Model = HeartModel.Model,
-                Material = new Material { Fill = new LevelFill(Vector3.UnitZ, Color.Hex(0x9C94C4)), Gloss = 0.8f },
+                Material = new Material { Fill = new LevelFill(Vector3.UnitZ, Color.Hex(0xD9A3BC)), Gloss = 0.8f },
             }),
             OutlineMeshRenderer = looks.Child("Outline").At(0, 0.05f, 0).Scaled(1.06f).Add(new MeshRenderer
             {
@@ -130,7 +130,7 @@ public sealed class BodyStage
     {
         shell.Pool(PooledEffects.MoneyText, 12, made => made.Add(new InGameTextHandler
         {
-            TextLabel = made.FloatingText("", 0.1f),
+            TextLabel = made.FloatingText("", 0.09f),
             ChangeColor = true,
             InitialColor = Palette.Earnings,
             DisableTime = 0.9f,

@@ -80,7 +80,7 @@ internal sealed class OrganStage
             FillMeshRenderer = Show(living.Child("Fill"), _model.Model, healthy),
             InfectedObject = Show(shown.Child("Infection").At(0, 0.012f, 0).Inactive(), _model.Infected, new Material { Gloss = 0.9f }).Object,
             DeadObject = dead,
-            FinishedMark = BodySigns.FinishedMark(_organ).At(0, Top, 0),
+            FinishedMark = BodySigns.FinishedMark(_organ).At(MathF.CopySign(_place.Size.X * 0.4f, _place.Position.X - Anatomy.Origin.X), Top, _place.Size.Z * 0.3f),
             SlicedGameObject = BuildSlices(),
             SlicedSequenceLocalRotation = new Vector3(-90, 0, 0),
             HealtyOrganMaterial = healthy,

@@ -8,9 +8,12 @@ namespace Brenmark.Body.Stage;
 internal static class VeinTemplates
 {
     private const float Radius = 0.0145f;
-    private const int Sides = 7;
+    private const int Sides = 12;
 
-    private static readonly Action<SceneObject>[] Drops = [Drop(0xFFD3CE), Drop(0xFFB0A8), Drop(0xFF8C84)];
+    private static readonly Color[] DropColors = [Color.Hex(0xFF3350), Color.Hex(0xFA1436), Color.Hex(0xE00024)];
+    private static readonly Material Wall = new() { Gloss = 0.3f };
+    private static readonly Material DropRim = new() { Color = Color.Hex(0xFFE3E0), Glow = 1 };
+    private static readonly Color Slime = Color.Hex(0x8BD62B);
 
     /// <summary>One template for each route to an organ.</summary>
     public static Func<SceneObject, VeinBase>[] For(int organIndex)
@@ -24,7 +27,7 @@ internal static class VeinTemplates
             var free = Enumerable.Range(route, laid.Length)
                 .Select(next => next % laid.Length)
                 .FirstOrDefault(next => laid[next] is not { IsBeingDestroyed: false }, route);
-            return laid[free] = BuildVein(made, VeinRoutes.Of(organIndex, free));
+            return laid[free] = BuildVein(made, organIndex, free);
         }
     }
 
@@ -40,17 +43,25 @@ internal static class VeinTemplates
         }),
     });
 
-    private static Vein BuildVein(SceneObject made, Vector3[] route)
+    private static Vein BuildVein(SceneObject made, int organIndex, int routeIndex)
     {
-        var spline = made.Add<Spline>().Through(route);
-        var sign = made.Child("Broken").At(made.ToLocal(spline.PositionAt(0.72f))).Inactive();
+        var route = VeinRoutes.Of(organIndex, routeIndex);
+        var spline = made.Add<Spline>().Through(route.Points);
+        var sign = made.Child("Broken").Inactive();
+        sign.Position = spline.PositionAt(BodyContent.InfectedMiddle(organIndex));
+        var roots = made.Child("Roots");
+        var onwards = route.Points[^1] - route.Points[^2];
+        roots.Position = route.Points[^1];
+        roots.Rotation = Rotations.Look(onwards - route.EndNormal * Vector3.Dot(onwards, route.EndNormal), route.EndNormal);
+
         var vein = made.Add(new Vein
         {
             SplineComputer = spline,
-            Vessel = made.Add(new Tube { Radius = Radius, Sides = Sides, Material = new Material { Gloss = 0.7f } }),
-            InfectedBand = [Band(made, Radius * 2.1f, Color.Hex(0x8BD62B)), Band(made, Radius * 3.2f, Color.Hex(0xC8F55A).WithAlpha(0.4f))],
+            Vessel = made.Add(new Tube { Radius = Radius, Sides = Sides, Material = Wall }),
+            Roots = roots.Add(new MeshRenderer { Model = PropModels.VeinRoots, Material = Wall, CastsShadow = false }),
+            InfectedBand = [Band(made, Radius * 2.1f, Slime), Band(made, Radius * 3.2f, Slime.Lighter(0.4f).WithAlpha(0.4f))],
             BrokenCanvas = sign,
-            Drops = Drops,
+            Drops = [.. DropColors.Select(color => Drop(color, BodyContent.DropTravelSeconds(routeIndex)))],
         });
         BodySigns.FixButton(sign).OnClick(vein.OnFixVeinClicked);
         return vein;
@@ -59,14 +70,15 @@ internal static class VeinTemplates
     private static Tube Band(SceneObject vein, float radius, Color color) =>
         vein.Add(new Tube { Radius = radius, Sides = Sides, ClipTo = 0, Material = new Material { Color = color, Glow = 0.3f } });
 
-    private static Action<SceneObject> Drop(uint color) => made => made.Add(new Blood
+    private static Action<SceneObject> Drop(Color color, float seconds) => made =>
     {
-        Follower = made.Add(new SplineFollower { Duration = BodyContent.DropTravelSeconds, FacesForward = true }),
-        MeshRenderer = made.Scaled(0.8f).Add(new MeshRenderer
+        made.Scaled(0.8f).Add(new MeshRenderer { Model = PropModels.BloodDropRim, Material = DropRim, CastsShadow = false });
+        var bead = made.Add(new MeshRenderer { Model = PropModels.BloodDrop, CastsShadow = false });
+        (bead.Material.Color, bead.Material.Gloss, bead.Material.Glow) = (color, 1, 0.3f);
+        made.Add(new Blood
         {
-            Model = PropModels.BloodDrop,
-            Material = new Material { Color = Color.Hex(color), Gloss = 1, Glow = 0.35f },
-            CastsShadow = false,
-        }),
-    });
+            Follower = made.Add(new SplineFollower { Duration = seconds, FacesForward = true }),
+            MeshRenderer = bead,
+        });
+    };
 }

@@ -14,6 +14,9 @@ public sealed class Vein : VeinBase
 
     private VeinManager _veinManager = null!;
 
+    /// <summary>Where the vein branches into its organ. A drawn line has none.</summary>
+    public Renderer? Roots { get; init; }
+
     /// <summary>Mending a broken vein saves the veins.</summary>
     public override VeinType Type
     {
@@ -27,8 +30,6 @@ public sealed class Vein : VeinBase
             }
         }
     }
-
-    public static Color ColorOf(VeinType type) => type.Choose(SmallVeinColor, MediumVeinColor, BigVeinColor);
 
     public void OnFixVeinClicked() => VeinFixManager.GetInstance().OnFixVeinStart(this);
 
@@ -44,7 +45,12 @@ public sealed class Vein : VeinBase
         base.Deactivated();
     }
 
-    protected override void SetTypeColor() => Vessel.Material.Color = ColorOf(Type);
+    protected override void SetTypeColor()
+    {
+        Vessel.Material.Color = Type.Choose(SmallVeinColor, MediumVeinColor, BigVeinColor);
+        Roots?.Material.Color = Vessel.Material.Color;
+        Roots?.Object.Scaled(Type.Thickness);
+    }
 
     private void OnBloodReach(OrganBase organ, VeinType type)
     {

@@ -14,13 +14,17 @@ public static class PropModels
     private static readonly Color Trim = Color.Hex(0xFF7A3D);
 
     /// <summary>White, for a material to colour. About 0.09 across, travelling along +z with its tail behind.</summary>
-    public static readonly Model BloodDrop = new(() => Solids.Lathe(
-            [new(0, -0.045f), new(0.028f, -0.035f), new(0.043f, -0.012f), new(0.042f, 0.012f),
-                new(0.024f, 0.045f), new(0, 0.08f)],
-            Color.White,
-            sides: 10,
-            smoothBend: -1)
-        .Turned(-90, 0, 0));
+    public static readonly Model BloodDrop = new(() => Solids.Lathe(DropProfile(), Color.White, 12, smoothBend: -1).Turned(-90, 0, 0));
+
+    /// <summary>A flat border that sets a drop off from the red vein under it.</summary>
+    public static readonly Model BloodDropRim = new(() =>
+        Solids.Lathe(DropProfile(), Color.White, 4).Turned(-90, 0, 0).Scaled(1.14f, 0.01f, 1.12f).At(0, 0.02f, 0));
+
+    /// <summary>White twigs that spread along +z from the end of a vein, bending down to hug the organ.</summary>
+    public static readonly Model VeinRoots = new(() => Solids.Join(
+        Twig(new(0.004f, 0.002f, 0.035f), new(-0.006f, -0.008f, 0.056f)),
+        Twig(new(0.022f, 0.002f, 0.018f), new(0.036f, -0.007f, 0.036f)),
+        Twig(new(-0.024f, 0.002f, 0.012f), new(-0.042f, -0.007f, 0.024f))));
 
     /// <summary>A white bead in a dark ring, lying flat.</summary>
     public static readonly Model SlotMarker = new(() => Solids.Join(
@@ -43,4 +47,13 @@ public static class PropModels
             Solids.Cylinder(0.03f, PlungerTravel + 0.1f, Glass, sides: 10).At(0, SyringeLength + PlungerTravel / 2, 0),
             Solids.Cylinder(0.1f, 0.04f, Trim, 0.015f).At(0, SyringeLength + PlungerTravel + 0.06f, 0))
         .Turned(90, 0, 0));
+
+    private static Vector2[] DropProfile() =>
+    [
+        .. Enumerable.Range(0, 7).Select(step => MathF.SinCos(step * 0.34f)).Select(at => new Vector2(at.Sin, -at.Cos) * 0.044f),
+        new(0.02f, 0.052f), new(0, 0.08f),
+    ];
+
+    private static Mesh Twig(Vector3 middle, Vector3 tip) => Solids.Pipe(
+        Curves.Through([new(0, 0.003f, -0.008f), middle, tip], 3), along => float.Lerp(0.0105f, 0.0035f, along), Color.White, 6);
 }
