@@ -85,7 +85,7 @@ public abstract class ConnectableOrgan : Component
     public void CreatePremadeVein(VeinType type)
     {
         var template = PremadeVeinList[Math.Min(ConnectedVeinCount, PremadeVeinList.Count - 1)];
-        Connect(Object.Parent!.Spawn($"{Object.Name} vein", template), type);
+        Connect(Scene.Root.Spawn($"{Object.Name} vein", template), type);
     }
 
     /// <summary>Three veins of one size become one of the next, and the organ gains a slot. All its veins are laid anew.</summary>

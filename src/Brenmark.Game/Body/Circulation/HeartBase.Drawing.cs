@@ -28,7 +28,7 @@ public abstract partial class HeartBase : IPointerHook
     {
         if (Record.CanCreateVine())
         {
-            _createdSplineVein = Object.Parent!.Spawn("Drawn line", SplineObject);
+            _createdSplineVein = Scene.Root.Spawn("Drawn line", SplineObject);
         }
     }
 
