@@ -46,14 +46,15 @@ public sealed class OrganStops : ITourStops
             data.PastTutorials().AtLevel(8).WithBlood(20).WithOpenOrgans(3).WithVeins("Brain", Medium, Small, Broken);
             data.BrainData.CollectedBlood = 900;
             var liver = data.LiverData;
-            (liver.OrganType, liver.PieceSended, liver.IsPrintingStage, liver.PieceCollected) = ((int)OrganType.Dead, true, true, 10);
+            (liver.OrganType, liver.PieceCollected) = ((int)OrganType.Dead, 10);
+            liver.PieceSended = liver.IsPrintingStage = true;
         });
         game.Wait(1);
         tour.Snap("organs-openable");
 
-        foreach (var (organ, picture) in new (OrganBase, string)[] { (Scene.Find<LungA>()!, "infected"), (Scene.Find<LungB>()!, "dead") })
+        foreach (var (organ, picture) in new[] { ("Organs/LungsA", "infected"), ("Organs/LungsB", "dead") })
         {
-            game.Tap(organ.Object);
+            game.Tap(organ);
             game.Wait(1.2f);
             tour.Snap($"organs-pop-up-{picture}");
             game.Tap("Card/Close");

@@ -151,7 +151,8 @@ public class OrganTests
         using var game = Playing(data =>
         {
             var record = data.WithOpenOrgans(2).LungBData;
-            (record.OrganType, record.PieceSended, record.IsPrintingStage, record.PieceCollected) = ((int)OrganType.Dead, true, true, 6);
+            (record.OrganType, record.PieceCollected) = ((int)OrganType.Dead, 6);
+            record.PieceSended = record.IsPrintingStage = true;
         });
         var lung = The<LungB>();
         Assert.Equal(("6 / 8", 0.75f), (game.TextOf("LungsB/Heal/Progress"), lung.Looks.FillMeshRenderer.Material.FillLevel));

@@ -80,7 +80,8 @@ public class VeinTests
         game.MoveTo(PixelOf(liver));
         game.Step();
 
-        Assert.Equal((lung.UnlockedColor, new Color(1, 0, 0)), (lung.MeshRenderer.Material.Color, liver.MeshRenderer.Material.Color));
+        Assert.Equal(lung.UnlockedColor, lung.MeshRenderer.Material.Color);
+        Assert.Equal(new Color(1, 0, 0), liver.MeshRenderer.Material.Color);
         Assert.Equal([true, false, false], liver.OrganVeinPoints.Where(point => point.IsRunning).Select(point => point.IsTaken));
 
         game.Release();
@@ -182,6 +183,7 @@ public class VeinTests
     {
         using var game = Playing(data => data.AtLevel(level).WithVeins("Brain", Big, Small, Medium));
         Heart.CanPumpBlood = false;
+        Platform.Settings.Publisher.Faults.NoInterstitials = true;
         var start = Clock.Time;
         while (Clock.Time - start < 301 && !Veins.IsVeinBrokenEventActive())
         {

@@ -3,16 +3,14 @@ using Brenmark.Body.Veins;
 
 namespace Brenmark.Body.Circulation;
 
-/// <summary>An organ as its veins know it: slots to fill and merge, a highlight while drawing, and a swell when blood arrives.</summary>
+/// <summary>An organ as its veins know it: slots to fill and merge, a highlight, and a swell when blood arrives.</summary>
 public abstract class ConnectableOrgan : Component
 {
     private const int VeinsPerMerge = 3;
 
     private static readonly Color SelectedColor = new(1, 0, 0);
 
-    private bool _canPlayEffect = true;
-    private Color _initialColor;
-    private Color _initialShade;
+    private Tween? _swell;
 
     public SO_OrganData Data { get; init; } = null!;
 
@@ -88,7 +86,7 @@ public abstract class ConnectableOrgan : Component
         Connect(Scene.Root.Spawn($"{Object.Name} vein", template), type);
     }
 
-    /// <summary>Three veins of one size become one of the next, and the organ gains a slot. All its veins are laid anew.</summary>
+    /// <summary>Three veins of one size become one of the next, and the organ gains a slot. All are laid anew.</summary>
     public void MergeEvent()
     {
         var counts = SetOrganTypeVersionAfterMerge();
@@ -109,10 +107,9 @@ public abstract class ConnectableOrgan : Component
 
     public void PlayBloodReachEffect()
     {
-        if (Data.IsPlayEffect && _canPlayEffect)
+        if (Data.IsPlayEffect && _swell is not { IsRunning: true })
         {
-            _canPlayEffect = false;
-            Object.Punch(PunchAxes * Data.BloodReachPower * ConnectedVeinCount, 0.25f).OnComplete(() => _canPlayEffect = true);
+            _swell = Object.Punch(PunchAxes * Data.BloodReachPower * ConnectedVeinCount, 0.25f);
         }
     }
 
@@ -161,7 +158,7 @@ public abstract class ConnectableOrgan : Component
     {
         if (!IsLocked())
         {
-            (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor) = (SelectedColor, Color.White);
+            MeshRenderer.Material.Color = SelectedColor;
         }
     }
 
@@ -175,7 +172,7 @@ public abstract class ConnectableOrgan : Component
     {
         if (!IsLocked() && !Record.IsPrintingStage)
         {
-            (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor) = (_initialColor, _initialShade);
+            MeshRenderer.Material.Color = UnlockedColor;
         }
     }
 
@@ -194,11 +191,7 @@ public abstract class ConnectableOrgan : Component
         }
     }
 
-    protected override void Created()
-    {
-        (_initialColor, _initialShade) = (MeshRenderer.Material.Color, MeshRenderer.Material.ShadeColor);
-        FillDisabled();
-    }
+    protected override void Created() => FillDisabled();
 
     /// <summary>Hands a new vein of this organ to its manager.</summary>
     protected abstract void Connect(VeinBase vein, VeinType type);

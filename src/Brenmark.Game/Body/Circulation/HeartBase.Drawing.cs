@@ -110,8 +110,11 @@ public abstract partial class HeartBase : IPointerHook
 
     private static bool HasFreeSlot(ConnectableOrgan organ) => organ.ConnectedVeinCount < organ.GetVeinLimit();
 
-    private ConnectableOrgan? OrganUnder(Vector3 point) =>
-        Colliders.Raycast(new Ray(point with { Y = RayHeight }, -Vector3.UnitY), RayLength, LayerMask)?.Object.Find<ConnectableOrgan>();
+    private ConnectableOrgan? OrganUnder(Vector3 point)
+    {
+        var down = new Ray(point with { Y = RayHeight }, -Vector3.UnitY);
+        return Colliders.Raycast(down, RayLength, LayerMask)?.Object.Find<ConnectableOrgan>();
+    }
 
     private ConnectableOrgan? FindOrganInRange(Vector3 point)
     {

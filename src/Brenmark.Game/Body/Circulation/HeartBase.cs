@@ -3,7 +3,7 @@ using Brenmark.Surgery;
 
 namespace Brenmark.Body.Circulation;
 
-/// <summary>A heart: it beats on a timer, sends a drop down every vein that it has the blood for, and lets veins be drawn.</summary>
+/// <summary>Beats on a timer, sends a drop down every vein that it has the blood for, and lets new veins be drawn.</summary>
 public abstract partial class HeartBase : Component, IFrameHook
 {
     private const float BeatInterval = 1.5f;

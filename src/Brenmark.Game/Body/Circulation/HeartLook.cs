@@ -9,7 +9,7 @@ public sealed class HeartLook : Component
 
     private static readonly Color BlinkColor = new(1, 1, 1, 0.7f);
 
-    private bool _canFill = true;
+    private Tween? _fillTween;
     private Tween? _outlineTween;
 
     public required Renderer FillMeshRenderer { get; init; }
@@ -24,7 +24,7 @@ public sealed class HeartLook : Component
 
     private Material Fill => FillMeshRenderer.Material;
 
-    /// <summary>The offset to which a tap of the heart-attack game fills the heart: fullest in the middle of a half cycle.</summary>
+    /// <summary>The offset to which a shock fills the heart: fullest in the middle of each half of the cycle.</summary>
     public static float CalculateTapTimingArea(float tapPoint) => (tapPoint % 0.5f) switch
     {
         < 0.15f or > 0.35f => 0.35f,
@@ -34,15 +34,14 @@ public sealed class HeartLook : Component
 
     public void Thump(float size) => FillMeshRenderer.Object.Punch(size, 0.25f);
 
-    /// <summary>Moves the level, in fifths, to the blood that is not out in the veins. A move under way is left to finish.</summary>
+    /// <summary>Shows, in fifths, the blood that is not out in the veins. A move under way is left to finish.</summary>
     public void HeartFillingBehaviour(BloodPool blood)
     {
         var total = blood.GetTotalBloodAmount();
         var offset = total == 0 ? Empty : MathF.Round((float)blood.GetInUsedBloodAmount() / total * Empty * 10) / 10;
-        if (_canFill && Fill.TextureOffset.Y != offset)
+        if (_fillTween is not { IsRunning: true } && Fill.TextureOffset.Y != offset)
         {
-            _canFill = false;
-            FillTo(offset, blood.HeartFillWaitTime).OnComplete(() => _canFill = true);
+            _fillTween = FillTo(offset, blood.HeartFillWaitTime);
         }
     }
 

@@ -2,7 +2,7 @@ using Brenmark.Body.Veins;
 
 namespace Brenmark.Body.Circulation;
 
-/// <summary>Veins as a heart's record holds them: "tag,type" under the points of each, which are written but never read.</summary>
+/// <summary>Veins as a heart's record holds them: "tag,type" under the points of each, which are never read.</summary>
 public static class SavedVeins
 {
     public static void Write(BloodPool record, IEnumerable<VeinBase> veins)
@@ -25,7 +25,9 @@ public static class SavedVeins
 
         foreach (var entry in record.DataDict.Values)
         {
-            if (entry?.Split(',') is [var tag, var text, ..] && int.TryParse(text, out var type) && Enum.IsDefined((VeinType)type))
+            if (entry?.Split(',') is [var tag, var text, ..]
+                && int.TryParse(text, out var type)
+                && Enum.IsDefined((VeinType)type))
             {
                 (organs.FirstOrDefault(organ => organ.Object.Tag == tag) ?? forUnknownTags).CreatePremadeVein((VeinType)type);
             }

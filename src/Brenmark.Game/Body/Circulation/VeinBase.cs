@@ -130,9 +130,9 @@ public abstract class VeinBase : GameStateDependency
             band.Clip(0, 0);
             if (Type == VeinType.Broken && ConnectedOrgan is { Data: var data })
             {
-                band.Clip(data.InfectedLower, data.InfectedUpper);
-                var creep = Tween.Value(0, BandTravel, 1, by => band.Clip(data.InfectedLower - by, data.InfectedUpper - by), band);
-                _bandTweens.Add(creep.Linear().Yoyo());
+                var (lower, upper) = (data.InfectedLower, data.InfectedUpper);
+                band.Clip(lower, upper);
+                _bandTweens.Add(Tween.Value(0, BandTravel, 1, by => band.Clip(lower - by, upper - by), band).Linear().Yoyo());
             }
         }
     }

@@ -2,7 +2,7 @@ using Brenmark.Body.Veins;
 
 namespace Brenmark.Body.Circulation;
 
-/// <summary>The working veins of one body, in the order of their connection: what they earn, and their merging and breaking.</summary>
+/// <summary>The working veins of one body, in the order of their connection, and their merging and breaking.</summary>
 public abstract class VeinRegistry<TSelf, TVein> : Singleton<TSelf>
     where TSelf : VeinRegistry<TSelf, TVein>
     where TVein : VeinBase

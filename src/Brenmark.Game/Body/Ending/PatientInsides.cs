@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Ending;
 
-/// <summary>Takes the heart and the organs out of sight when the patient gets up, and brings them back for the next one.</summary>
+/// <summary>Hides the heart and the organs when the patient gets up, and brings them back for the next one.</summary>
 public sealed class PatientInsides : Component
 {
     public required List<SceneObject> Parts { get; init; }

@@ -4,7 +4,7 @@ using Brenmark.Monetization.Countdowns;
 
 namespace Brenmark.Body.Heartbeat;
 
-/// <summary>Turns taps into the rate at which the hearts beat, lets that rate sink again, and runs the auto-click booster.</summary>
+/// <summary>Turns taps into the rate at which the hearts beat, lets that rate sink again, and runs auto click.</summary>
 public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
 {
     private const float ClickWaitTimeThreshold = 3;

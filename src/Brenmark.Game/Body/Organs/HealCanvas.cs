@@ -1,7 +1,8 @@
 namespace Brenmark.Body.Organs;
 
 /// <summary>The sign over an ailing organ: a way into the printer, a way into surgery, or the count of printed pieces.</summary>
-public sealed record HealCanvas(SceneObject Object, Button DeadPrompt, Button BrokenPrompt, SceneObject Progress, Label ProgressText)
+public sealed record HealCanvas(
+    SceneObject Object, Button DeadPrompt, Button BrokenPrompt, SceneObject Progress, Label ProgressText)
 {
     public void Show(SceneObject part)
     {

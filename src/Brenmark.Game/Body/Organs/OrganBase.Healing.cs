@@ -34,7 +34,8 @@ public abstract partial class OrganBase
         }
         else if (type == OrganType.Broken || isClosed)
         {
-            ClickToHealCanvas.Show((type == OrganType.Broken ? ClickToHealCanvas.BrokenPrompt : ClickToHealCanvas.DeadPrompt).Object);
+            var prompt = type == OrganType.Broken ? ClickToHealCanvas.BrokenPrompt : ClickToHealCanvas.DeadPrompt;
+            ClickToHealCanvas.Show(prompt.Object);
         }
         else
         {
@@ -152,6 +153,7 @@ public abstract partial class OrganBase
     private void AbandonHealing()
     {
         StopRoutines();
+        Object.Scaled(1).KillTweens();
         (_isRecovering, _isJustPrinter) = (false, false);
         RestoreSlices();
         ReturnToPlace();

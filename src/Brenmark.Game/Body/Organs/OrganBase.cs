@@ -7,7 +7,7 @@ using Brenmark.OrganPrinter;
 
 namespace Brenmark.Body.Organs;
 
-/// <summary>An organ of the patient: blood fills it in three levels until it is finished, and its health decides its looks.</summary>
+/// <summary>An organ of the patient: blood fills it in three levels, and its health decides its looks.</summary>
 public abstract partial class OrganBase : ConnectableOrgan, IPointerHook
 {
     protected const float EmptyOffset = 0.5f;
@@ -30,7 +30,8 @@ public abstract partial class OrganBase : ConnectableOrgan, IPointerHook
     public override OrganDataBase Record => GetOrganData(Object.Name);
 
     /// <summary>Until the first vein has been drawn, the tutorials point at the brain alone.</summary>
-    public bool IsIntroduced => this is Brain || GlobalVariables.GameData.Tutorial.GetCurrentTutorial() >= FirstTutorialWithAllOrgans;
+    public bool IsIntroduced =>
+        this is Brain || GlobalVariables.GameData.Tutorial.GetCurrentTutorial() >= FirstTutorialWithAllOrgans;
 
     protected override ref bool LockFlag => ref GlobalVariables.GameData.Locked.LockedArray[Data.OrganIndex];
 
@@ -125,7 +126,8 @@ public abstract partial class OrganBase : ConnectableOrgan, IPointerHook
 
     protected override void Deactivated() => _organManager.RemoveFromOrganList(this);
 
-    protected override void Connect(VeinBase vein, VeinType type) => VeinManager.GetInstance().CreatePremadeVein((Vein)vein, this, type);
+    protected override void Connect(VeinBase vein, VeinType type) =>
+        VeinManager.GetInstance().CreatePremadeVein((Vein)vein, this, type);
 
     protected virtual void SetVisual(OrganType type)
     {

@@ -49,7 +49,8 @@ public static class BodySigns
     public static SceneObject FinishedMark(SceneObject organ)
     {
         var sign = organ.Sign("Finished", 70, 70, Scale).Inactive();
-        sign.Image("Disc", Surfaces.Key(new Vector2(62), 31, Palette.Paper)).PoppingIn(0, 0.4f).Icon("Tick", Icons.Tick, 46).At(0, 3);
+        var disc = sign.Image("Disc", Surfaces.Key(new Vector2(62), 31, Palette.Paper)).PoppingIn(0, 0.4f);
+        disc.Icon("Tick", Icons.Tick, 46).At(0, 3);
         return sign.Object;
     }
 

@@ -104,6 +104,7 @@ public sealed class BodyStage
         heart.Add(new SphereCollider { Radius = Anatomy.Heart.HitRadius });
 
         var looks = heart.Child("Looks");
+        var sparks = new ParticleEmitter { Effect = AdrenalineSparks, IsLooping = true, MaxCount = 0 };
         var look = looks.Add(new HeartLook
         {
             FillMeshRenderer = looks.Child("Fill").Add(new MeshRenderer
@@ -118,10 +119,7 @@ public sealed class BodyStage
             }),
             NormalHeartColor = Color.White,
             AdrenalineColor = new Color(1, 0.85f, 0.2f),
-            AdrenalineParticleList =
-            [
-                looks.Child("Sparks").At(0, 0.3f, 0).Add(new ParticleEmitter { Effect = AdrenalineSparks, IsLooping = true, MaxCount = 0 }),
-            ],
+            AdrenalineParticleList = [looks.Child("Sparks").At(0, 0.3f, 0).Add(sparks)],
         });
         return heart.Add(new Heart { Look = look, SplineObject = VeinTemplates.DrawnLine, LayerMask = BodyContent.OrganLayer });
     }

@@ -69,7 +69,9 @@ internal sealed class OrganStage
 
     private OrganLooks BuildLooks(SceneObject shown)
     {
-        var healthy = new Material { Color = _model.Color, Fill = new LevelFill(Vector3.UnitZ, Color.Lerp(_model.Color, Bloodless, 0.8f)) };
+        var healthy = Filling(empty: Color.Lerp(_model.Color, Bloodless, 0.8f));
+        var infection = shown.Child("Infection").At(0, 0.012f, 0).Inactive();
+        var outwards = _place.Position.X - Anatomy.Origin.X;
         var living = shown.Child("Living");
         var dead = shown.Child("Dead").Inactive();
         Show(dead, _model.Model, new Material { Color = DeadColor, Gloss = 0.1f });
@@ -78,17 +80,20 @@ internal sealed class OrganStage
         {
             OrganDirt = living,
             FillMeshRenderer = Show(living.Child("Fill"), _model.Model, healthy),
-            InfectedObject = Show(shown.Child("Infection").At(0, 0.012f, 0).Inactive(), _model.Infected, new Material { Gloss = 0.9f }).Object,
+            InfectedObject = Show(infection, _model.Infected, new Material { Gloss = 0.9f }).Object,
             DeadObject = dead,
-            FinishedMark = BodySigns.FinishedMark(_organ).At(MathF.CopySign(_place.Size.X * 0.4f, _place.Position.X - Anatomy.Origin.X), Top, _place.Size.Z * 0.3f),
+            FinishedMark = BodySigns.FinishedMark(_organ)
+                .At(MathF.CopySign(_place.Size.X * 0.4f, outwards), Top, _place.Size.Z * 0.3f),
             SlicedGameObject = BuildSlices(),
             SlicedSequenceLocalRotation = new Vector3(-90, 0, 0),
             HealtyOrganMaterial = healthy,
             DirtHealtyMaterial = new Material { Color = Unseen },
-            DeadOrganMaterial = new Material { Color = _model.Color, Fill = new LevelFill(Vector3.UnitZ, Palette.Slate) },
+            DeadOrganMaterial = Filling(empty: Palette.Slate),
             DirtDeadOrganMaterial = new Material { Color = Palette.Sky.WithAlpha(0.3f), Gloss = 1 },
         };
     }
+
+    private Material Filling(Color empty) => new() { Color = _model.Color, Fill = new LevelFill(Vector3.UnitZ, empty) };
 
     // The slices swing by whole units of their holder, which is small so that they stay in the picture.
     private SceneObject BuildSlices()

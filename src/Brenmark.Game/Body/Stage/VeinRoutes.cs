@@ -2,10 +2,10 @@ using Brenmark.Body.Stage.Models;
 
 namespace Brenmark.Body.Stage;
 
-/// <summary>World points from inside the heart to the surface of an organ, and the way that the surface faces at the last.</summary>
+/// <summary>World points from inside the heart to the surface of an organ, and that surface's normal at the last.</summary>
 public sealed record VeinRoute(IReadOnlyList<Vector3> Points, Vector3 EndNormal);
 
-/// <summary>The ways from the heart to the organs: for each a fan of routes that leave as one trunk and spread like roots.</summary>
+/// <summary>The ways from the heart to the organs: for each, a fan of routes that leave as one trunk.</summary>
 [ProcessWide]
 public static class VeinRoutes
 {
@@ -43,8 +43,10 @@ public static class VeinRoutes
         Bulge: new(0.05f, 0, -0.05f));
 
     private static readonly Fan Kidney = new(
-        [new(0.03f, 0.56f, 0.88f), new(0.075f, 0.64f, 0.54f), new(0.11f, 0.62f, 0.24f), new(0.23f, 0.6f, 0.07f), new(0.42f, 0.5f, 0.02f)],
-        [new(0.01f, 0.58f, 0.88f), new(0.012f, 0.68f, 0.5f), new(0.02f, 0.66f, 0.12f), new(0.16f, 0.6f, -0.13f), new(0.42f, 0.5f, -0.21f)],
+        [new(0.03f, 0.56f, 0.88f), new(0.075f, 0.64f, 0.54f), new(0.11f, 0.62f, 0.24f), new(0.23f, 0.6f, 0.07f),
+            new(0.42f, 0.5f, 0.02f)],
+        [new(0.01f, 0.58f, 0.88f), new(0.012f, 0.68f, 0.5f), new(0.02f, 0.66f, 0.12f), new(0.16f, 0.6f, -0.13f),
+            new(0.42f, 0.5f, -0.21f)],
         Bulge: new(0.02f, 0, 0));
 
     // By organ index. The kidneys' trunks lie side by side, so they have to sway together.
@@ -56,19 +58,23 @@ public static class VeinRoutes
 
     private static readonly VeinRoute?[,] Laid = new VeinRoute?[Fans.Length, PerOrgan];
 
-    public static VeinRoute Of(int organIndex, int route) => Laid[organIndex, route] ??= Lay(organIndex, Lanes[route] / (PerOrgan - 1f));
+    public static VeinRoute Of(int organIndex, int route) =>
+        Laid[organIndex, route] ??= Lay(organIndex, Lanes[route] / (PerOrgan - 1f));
 
     private static VeinRoute Lay(int organIndex, float across)
     {
         var (fan, isFlipped, phase) = Fans[organIndex];
         var (shape, center) = (OrganModels.All[organIndex].Shape, Anatomy.Organs[organIndex].Position);
-        Vector3? SurfaceUnder(Vector3 point) => shape.Hit(new Ray((point - center) with { Y = shape.Bounds.Max.Y }, -Vector3.UnitY));
+        Vector3? SurfaceUnder(Vector3 point) =>
+            shape.Hit(new Ray((point - center) with { Y = shape.Bounds.Max.Y }, -Vector3.UnitY));
 
         var points = Meander(fan.Lane(across, isFlipped), phase, drift: across * 2.4f);
         for (var i = 0; i < points.Length; i++)
         {
-            var lift = i < points.Length - 1 ? Clearance : 0;
-            points[i].Y = MathF.Max(points[i].Y, center.Y + SurfaceUnder(points[i])?.Y + lift ?? 0);
+            if (SurfaceUnder(points[i]) is { } surface)
+            {
+                points[i].Y = MathF.Max(points[i].Y, center.Y + surface.Y + (i < points.Length - 1 ? Clearance : 0));
+            }
         }
 
         return new VeinRoute(points, shape.NormalAt(points[^1] - center, 0.05f));

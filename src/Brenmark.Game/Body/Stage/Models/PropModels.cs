@@ -14,7 +14,8 @@ public static class PropModels
     private static readonly Color Trim = Color.Hex(0xFF7A3D);
 
     /// <summary>White, for a material to colour. About 0.09 across, travelling along +z with its tail behind.</summary>
-    public static readonly Model BloodDrop = new(() => Solids.Lathe(DropProfile(), Color.White, 12, smoothBend: -1).Turned(-90, 0, 0));
+    public static readonly Model BloodDrop = new(() =>
+        Solids.Lathe(DropProfile(), Color.White, 12, smoothBend: -1).Turned(-90, 0, 0));
 
     /// <summary>A flat border that sets a drop off from the red vein under it.</summary>
     public static readonly Model BloodDropRim = new(() =>
