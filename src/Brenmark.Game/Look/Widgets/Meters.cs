@@ -3,6 +3,8 @@ namespace Brenmark.Look;
 /// <summary>Widgets that show an amount.</summary>
 public static class Meters
 {
+    public const string WalletTag = "Wallet";
+
     private const float Wall = 7;
 
     extension(Widget parent)
@@ -11,7 +13,7 @@ public static class Meters
         public Readout Wallet(string name, Sprite coin, float width = 320)
         {
             var plate = parent.Plate(name, width, 80);
-            return plate.Object.Add(new Readout
+            return plate.Object.Tagged(WalletTag).Add(new Readout
             {
                 Label = plate.Text("Amount", "0", 50).Filling(84, 6, 24, 8),
                 Picture = plate.Icon("Coin", coin, 104).AtLeft(28),

@@ -1,0 +1,148 @@
+using Brenmark.Analytics;
+using Brenmark.Body.Tutorials;
+using Brenmark.DevTools;
+using Brenmark.Monetization;
+
+namespace Brenmark.Body.Boosters;
+
+/// <summary>One of the pill's two looks: its button, the ring that runs down while it flies, and what it pays.</summary>
+public sealed record PillLook(SceneObject Object, KitButton Button, Image Ring, Image Coin, Label Earning, Color Color, Color RobotColor);
+
+/// <summary>Sends a pill over the body or the robot every so often. Caught, for a video or from the stock, it pays a lump sum.</summary>
+public sealed class MagicPillHandler : Component, IFrameHook
+{
+    private const string StockKey = "IAPMagicPillCount";
+    private const float PauseAfterVideo = 0.25f;
+    private const float CoinFlightSeconds = 1.5f;
+
+    /// <summary>Raised when a pill from the stock is caught, which is when it is spent.</summary>
+    public readonly Signal OnFreePillCollected = new();
+
+    private float _timer;
+    private float _spawnTime = 140;
+
+    public static float MagicPillEarning { get; private set; } = 1000;
+
+    /// <summary>On the pill's own object.</summary>
+    public required SplineFollower Follower { get; init; }
+
+    public required PillLook Rewarded { get; init; }
+
+    public required PillLook Free { get; init; }
+
+    /// <summary>Where the coins fly, over every mode's canvas.</summary>
+    public required SceneObject CoinLayer { get; init; }
+
+    public required TimerLog TimerLog { get; init; }
+
+    public SceneObject MagicPillObject => Follower.Object;
+
+    private static GameStates State => GameStateManager.Instance.GetCurrentGameState();
+
+    private static bool IsPillState => State is GameStates.PLAYING or GameStates.ROBOT;
+
+    private static bool IsInStock => Preferences.GetInt(StockKey) > 0;
+
+    public void SetSpawnTime() => _spawnTime = AdsIntervalManager.RewardedMagicPillStartCountdownTime;
+
+    public void Frame()
+    {
+        TimerLog.Show("MagicPill", _timer, _spawnTime);
+        _timer += IsPillState && TutorialManager.AreTutorialsDone ? Clock.Delta : 0;
+        if (_timer < _spawnTime)
+        {
+            return;
+        }
+
+        _timer = 0;
+        if (!MagicPillObject.IsActiveSelf)
+        {
+            _spawnTime = AdsIntervalManager.RewardedMagicPillRepeatingTime;
+            StartMagicPill();
+        }
+    }
+
+    public void StartMagicPill()
+    {
+        Launch(isFree: IsInStock);
+        EventManager.Instance.RewardedEventShowed("Magic_Pill", $"{State}");
+    }
+
+    /// <summary>Sends up a pill from the stock, in any mode.</summary>
+    public void StartMagicPillWithoutEvent() => Launch(isFree: true);
+
+    /// <param name="state">The state in which the video was started.</param>
+    public void RewardSequence(GameStates state) => Run(MagicPillEndSequence(PillPurse.Of(state), PauseAfterVideo));
+
+    public void CollectMagicPillFree()
+    {
+        Run(MagicPillEndSequence(PillPurse.Of(State), pause: 0));
+        OnFreePillCollected.Raise();
+    }
+
+    public void OnGameStateChange()
+    {
+        if (IsPillState)
+        {
+            Dress(isFree: IsInStock);
+        }
+        else
+        {
+            Rewarded.Object.SetActive(false);
+            Free.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>Also drops a payment that is on its way, which belongs to the last patient.</summary>
+    public void OnReset()
+    {
+        StopRoutines();
+        PutAway();
+    }
+
+    protected override void Activated() => Listen(Follower.OnEndReached, PutAway);
+
+    private void Launch(bool isFree)
+    {
+        Follower.Restart();
+        foreach (var ring in (Image[])[Rewarded.Ring, Free.Ring])
+        {
+            ring.KillTweens();
+            ring.FillAmount = 1;
+            ring.FillTo(0, Follower.Duration!.Value).Linear();
+        }
+
+        Dress(isFree);
+        MagicPillObject.SetActive(true);
+    }
+
+    private void Dress(bool isFree)
+    {
+        var purse = PillPurse.Of(State);
+        MagicPillEarning = purse.CalculateEarning();
+        foreach (var look in (PillLook[])[Rewarded, Free])
+        {
+            look.Object.SetActive(look == (isFree ? Free : Rewarded));
+            look.Earning.Text = $"<color=yellow>{Utilities.FormatCash(MagicPillEarning)}</color>";
+            look.Coin.Sprite = purse.Coin();
+            look.Button.Color = State == GameStates.ROBOT ? look.RobotColor : look.Color;
+        }
+    }
+
+    // The amount and the wallet are settled first, so that it does not matter where the player is when the coins land.
+    private IEnumerator<Wait> MagicPillEndSequence(PillPurse purse, float pause)
+    {
+        var earning = MagicPillEarning;
+        PutAway();
+        yield return Wait.Seconds(pause);
+        CoinLayer.FlyCoins(purse.Coin());
+        yield return Wait.Seconds(CoinFlightSeconds);
+        purse.Pay(earning);
+    }
+
+    private void PutAway()
+    {
+        _timer = 0;
+        MagicPillObject.SetActive(false);
+    }
+}
