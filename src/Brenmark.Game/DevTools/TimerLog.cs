@@ -1,21 +1,27 @@
 namespace Brenmark.DevTools;
 
-/// <summary>Two lines that tell a developer how far the timer of an offer has run, while the timer log is switched on.</summary>
-public sealed record TimerLog(Label InfoText, Label FrequencyInfoText)
+/// <summary>The developer's read-out of the offer and booster timers: one line for each that writes to it.</summary>
+public sealed class TimerLog : Component
 {
-    /// <summary>Makes the two lines, as the given pair from the top of the screen's left side.</summary>
-    public static TimerLog Build(Widget screen, int pair)
-    {
-        return new TimerLog(Line("Timer", 2 * pair), Line("Frequency", 2 * pair + 1));
+    private static TimerLog? _shown;
 
-        Label Line(string name, int row) =>
-            screen.Text(name, "", 28).Sized(500, 36).Aligned(Anchor.Left).Placed(new Vector2(410, 1740 - 36 * row));
-    }
+    private readonly OrderedDictionary<string, string> _lines = [];
 
-    public void Show(string name, float timer, float frequency)
+    public required Label Text { get; init; }
+
+    /// <summary>Shows a caption, such as "MagicPill Timer:", followed by its value in green.</summary>
+    public static void Write(string caption, string value) => _shown?.Show(caption, value);
+
+    protected override void Activated() => _shown = this;
+
+    protected override void Deactivated() => _shown = null;
+
+    private void Show(string caption, string value)
     {
-        var isOn = CheatSettingsPanelController.IsTimerLogActive;
-        InfoText.Text = isOn ? $"{name} Timer:<color=green>{timer:0}</color>" : "";
-        FrequencyInfoText.Text = isOn ? $"{name} Frequency:<color=green>{frequency:0}</color>" : "";
+        if (_lines.GetValueOrDefault(caption) != value)
+        {
+            _lines[caption] = value;
+            Text.Text = string.Join('\n', _lines.Select(line => $"{line.Key}<color=green>{line.Value}</color>"));
+        }
     }
 }

@@ -9,4 +9,5 @@ public sealed class OrganPrinterManager : Singleton<OrganPrinterManager>
     public static readonly Signal<OrganBase> OnOrganPrinterFinished = new();
     public static readonly Signal OnPrinterSliceSequenceStart = new();
     public static readonly Signal OnPrinterSliceSequenceEnd = new();
+    public static readonly Signal OnPrintedReadyToCollect = new();
 }

@@ -4,7 +4,7 @@ using Brenmark.Body.Tutorials;
 namespace Brenmark.Body.Boosters;
 
 /// <summary>The patient's adrenaline, offered once the tutorials are done.</summary>
-public sealed class AdrenalineHandler() : AdrenalineOffer("Adrenaline", "Adrenaline_RV", "AdrenalineRemainingTime")
+public sealed class AdrenalineHandler() : AdrenalineTimer("Adrenaline", "Adrenaline_RV", "AdrenalineRemainingTime")
 {
     public required Heart Heart { get; init; }
 

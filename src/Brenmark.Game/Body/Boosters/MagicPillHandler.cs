@@ -9,7 +9,7 @@ namespace Brenmark.Body.Boosters;
 public sealed record PillLook(SceneObject Object, KitButton Button, Image Ring, Image Coin, Label Earning, Color Color, Color RobotColor);
 
 /// <summary>Sends a pill over the body or the robot every so often. Caught, for a video or from the stock, it pays a lump sum.</summary>
-public sealed class MagicPillHandler : Component, IFrameHook
+public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 {
     private const string StockKey = "IAPMagicPillCount";
     private const float PauseAfterVideo = 0.25f;
@@ -33,8 +33,6 @@ public sealed class MagicPillHandler : Component, IFrameHook
     /// <summary>Where the coins fly, over every mode's canvas.</summary>
     public required SceneObject CoinLayer { get; init; }
 
-    public required TimerLog TimerLog { get; init; }
-
     public SceneObject MagicPillObject => Follower.Object;
 
     private static GameStates State => GameStateManager.Instance.GetCurrentGameState();
@@ -47,7 +45,12 @@ public sealed class MagicPillHandler : Component, IFrameHook
 
     public void Frame()
     {
-        TimerLog.Show("MagicPill", _timer, _spawnTime);
+        if (CheatSettingsPanelController.IsTimerLogActive)
+        {
+            TimerLog.Write("MagicPill Timer:", $"{_timer:0}");
+            TimerLog.Write("MagicPill Frequency:", $"{_spawnTime:0}");
+        }
+
         _timer += IsPillState && TutorialManager.AreTutorialsDone ? Clock.Delta : 0;
         if (_timer < _spawnTime)
         {

@@ -5,7 +5,8 @@ public abstract class FloatingIncomeText : Component, IFrameHook
 {
     private Vector3 _initialScale;
 
-    public required Label TextLabel { get; init; }
+    /// <summary>Without one, the object floats with whatever it shows.</summary>
+    public Label? TextLabel { get; init; }
 
     public Color InitialColor { get; init; } = Palette.Earnings;
 
@@ -37,7 +38,8 @@ public abstract class FloatingIncomeText : Component, IFrameHook
     {
         After(DisableTime, DisableInTime);
         Object.ScaleTo(ScaleDown, DisableTime);
-        (TextLabel.Text, TextLabel.Color) = ($"{Amount:F1}", TextColor);
+        TextLabel?.Text = $"{Amount:F1}";
+        TextLabel?.Color = TextColor;
     }
 
     protected override void Deactivated()

@@ -13,7 +13,7 @@ public sealed class InGameTextHandler : FloatingIncomeText
     protected override float Amount => Multiplier * Income.CurrentValue;
 
     protected override Color TextColor =>
-        !ChangeColor ? TextLabel.Color
+        !ChangeColor ? TextLabel!.Color
         : IsDoubleIncome ? Heart.RewardedTextColor
         : Heart.RewardedAdrenaline > BoostedRate ? Heart.RewardedAdrenalineColor
         : InitialColor;

@@ -42,8 +42,7 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
     {
         foreach (var mode in Modes)
         {
-            mode.Waited = 0;
-            mode.Badge.SetActive(false);
+            mode.ClearBadge();
         }
 
         StopAllAnimation();
@@ -61,7 +60,7 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
 
         for (var i = 0; i < Modes.Count && State == GameStates.PLAYING; i++)
         {
-            CountWait(Modes[i]);
+            Modes[i].Wait(Clock.Delta);
         }
     }
 
@@ -74,13 +73,8 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
         Listen(VeinManager.OnBrokenVeinSetted, ActivateWarningForGamePlay);
         StopAllAnimation();
         ShowOpenModes();
-        if (Current is { } visited)
-        {
-            visited.Waited = 0;
-            visited.Badge.SetActive(false);
-        }
-
-        Body.Badge.SetActive(false);
+        Current?.ClearBadge();
+        Body.ClearBadge();
         ActivateWarningForGamePlay();
     }
 
@@ -89,27 +83,6 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
         if (Utility.GetScreenSizeRatio() is > 1.5f and <= 2)
         {
             Object.Children[0].Scaled(CompactScale).LocalPosition += Vector3.UnitY * CompactLift;
-        }
-    }
-
-    private static void CountWait(ModeButton mode)
-    {
-        if (mode.Patience is null || !mode.IsActivated())
-        {
-            return;
-        }
-
-        mode.Waited += Clock.Delta;
-        if (mode.Waited < mode.Patience)
-        {
-            return;
-        }
-
-        mode.Waited = 0;
-        mode.Badge.SetActive(false);
-        if (mode.HasWork)
-        {
-            mode.ShowBadge();
         }
     }
 
@@ -138,7 +111,7 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
     {
         foreach (var mode in Modes.Where(mode => Current is not null && mode != Current && mode.HasWork))
         {
-            mode.Attention.Play();
+            mode.Face.Attention.Play();
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class ShopSlot(Func<TieredUpgrade> findRecord, UpgradeCard card, U
 
     public KitButton Video => video;
 
+    /// <summary>Works on the button's holder, since the offer shows and hides the button by rules of its own.</summary>
+    public void SetVideoOffered(bool isOffered) => video.Object.Parent!.SetActive(isOffered);
+
     public void SetUsable(bool isUsable)
     {
         card.Button.Interactable = isUsable;

@@ -30,6 +30,11 @@ public abstract class UpgradeShop : Widget
     /// <summary>Some open organ can take another vein.</summary>
     public bool IsAvaibleVeinSlot { get; private set; }
 
+    public abstract bool CanMergeVein { get; }
+
+    /// <summary>A vein that a video paid for could be drawn.</summary>
+    public bool CanTakeVein => IsAvaibleVeinSlot && !IsVeinWaiting;
+
     protected ShopSlot[] Slots => field ??= [Income, Blood, Vein, Merge];
 
     protected abstract Wallet Wallet { get; }
@@ -37,8 +42,6 @@ public abstract class UpgradeShop : Widget
     protected abstract BloodPool BloodPool { get; }
 
     protected abstract bool HasFreeVeinSlot { get; }
-
-    protected abstract bool CanMergeVein { get; }
 
     public abstract void OnIncomeButtonPressed(bool isRewarded);
 
@@ -54,7 +57,7 @@ public abstract class UpgradeShop : Widget
 
     public void OnRewardedVeinCompleted()
     {
-        if (IsAvaibleVeinSlot && !IsVeinWaiting)
+        if (CanTakeVein)
         {
             OnVeinButtonPressed(isRewarded: true);
         }
@@ -72,7 +75,7 @@ public abstract class UpgradeShop : Widget
     {
         foreach (var slot in Slots)
         {
-            slot.Video.Object.SetActive(isRewardedActive);
+            slot.SetVideoOffered(isRewardedActive);
         }
     }
 

@@ -28,13 +28,13 @@ public sealed class UpgradeUIHandler : UpgradeShop
 
     public TutorialFive TutorialFive { get; set; } = null!;
 
+    public override bool CanMergeVein => VeinManager.GetInstance().CanMergeVein();
+
     protected override Wallet Wallet => Data.Player;
 
     protected override BloodPool BloodPool => Data.Organ;
 
     protected override bool HasFreeVeinSlot => LockManager.GetInstance().GetUnlockedOrgans().Exists(organ => !organ.IsFull());
-
-    protected override bool CanMergeVein => VeinManager.GetInstance().CanMergeVein();
 
     private static GameData Data => GlobalVariables.GameData;
 
@@ -121,7 +121,7 @@ public sealed class UpgradeUIHandler : UpgradeShop
         base.SetButtonBehaviour(slot);
         if (slot.Record.IsMaxLevelReached())
         {
-            slot.Video.Object.SetActive(false);
+            slot.SetVideoOffered(false);
         }
     }
 

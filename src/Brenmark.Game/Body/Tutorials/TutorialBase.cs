@@ -29,10 +29,16 @@ public abstract class TutorialBase(int tutorialId, float pauseBeforeNext) : Comp
         ShowTutorialElements(false);
     }
 
-    /// <summary>Takes up this tutorial if a launch finds it the current one, once the shop has had its start.</summary>
-    public void FirstTutorialStart() => After(Clock.FrameDuration, OnTutorialStart);
+    protected override void Started()
+    {
+        ShowTutorialElements(false);
 
-    protected override void Started() => ShowTutorialElements(false);
+        // A launch takes up whichever tutorial is the current one, once the shop has started; but the merge is the shop's to ask for.
+        if (TutorialId != TutorialManager.BuyMerge)
+        {
+            After(Clock.FrameDuration, OnTutorialStart);
+        }
+    }
 
     private void ShowTutorialElements(bool isShown)
     {

@@ -9,7 +9,8 @@ namespace Brenmark.Body.Boosters;
 public sealed record AdrenalineButton(SceneObject Object, Image Ring, KitButton WithVideo, KitButton FromStock);
 
 /// <summary>Offers a heart adrenaline on a timer, and ends the boost when its time is up. Only one of the three is ever counted.</summary>
-public abstract class AdrenalineOffer(string logName, string placement, string remainingTimeKey) : Component, IFrameHook
+public abstract class AdrenalineTimer(string logName, string placement, string remainingTimeKey)
+    : Component, IFrameHook, IOfferTimer
 {
     private const string StockKey = "IAPAdrenalineCount";
     private const float OfferSeconds = 30;
@@ -24,8 +25,6 @@ public abstract class AdrenalineOffer(string logName, string placement, string r
     public required AdrenalineButton Offer { get; init; }
 
     public required UpgradeShop Shop { get; init; }
-
-    public required TimerLog TimerLog { get; init; }
 
     /// <summary>The record that says whether the boost is running.</summary>
     protected abstract Wallet Record { get; }
@@ -121,7 +120,12 @@ public abstract class AdrenalineOffer(string logName, string placement, string r
 
     private void CountWait()
     {
-        TimerLog.Show(logName, _startTimer, _spawnTime);
+        if (CheatSettingsPanelController.IsTimerLogActive)
+        {
+            TimerLog.Write($"{logName} Timer:", $"{_startTimer:0}");
+            TimerLog.Write($"{logName} Frequency:", $"{_spawnTime:0}");
+        }
+
         _startTimer += IsAtHome && MayOffer ? Clock.Delta : 0;
         if (_startTimer >= _spawnTime)
         {

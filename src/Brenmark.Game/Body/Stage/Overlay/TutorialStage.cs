@@ -1,0 +1,147 @@
+using Brenmark.Body.Shop;
+using Brenmark.Body.Tutorials;
+
+namespace Brenmark.Body.Stage.Overlay;
+
+/// <summary>The five tutorials and the hints around them. The tutorials are always active; their hints are the body screen's.</summary>
+public sealed class TutorialStage
+{
+    private const float HintWidth = 720;
+    private const float HintHeight = 124;
+    private const float HeartToBrain = 560;
+
+    private readonly Widget _screen;
+    private readonly BodyStage _body;
+
+    public TutorialStage(SceneObject root, Widget screen, UpgradeUIHandler shop, BodyStage body)
+    {
+        (_screen, _body) = (screen, body);
+        Hints = screen.HintStack();
+        PressureHint = AtCard(Hint("PressureHint", "The heart is short of blood!\nBuy more BLOOD", Icons.Drop), shop.Blood);
+        shop.DrawVeinTextObject = Hint("DrawVeinHint", "Draw the new vein from\nthe heart to an organ", Icons.Pencil);
+
+        var tutorials = root.Child("Tutorials");
+        var tapHint = TapHint("TapTutorial");
+        Manager = tutorials.Add(new TutorialManager { OrganUnlockedTutorial = UnlockHint(), ClickTutorialObject = tapHint });
+        tutorials.Add(new ClickToSpeedBeginning { ClickToSpeedObject = TapHint("ClickToSpeedHint") });
+        tutorials.Add(new TutorialDrawVeinWaiting { Hint = DrawReminder() });
+        BuildChain(tutorials, shop, tapHint);
+    }
+
+    public TutorialManager Manager { get; }
+
+    public Lineup Hints { get; }
+
+    public SceneObject PressureHint { get; }
+
+    public void OnSceneReset()
+    {
+        TutorialDrawVeinWaiting.Instance.VeinConnected();
+        PressureHint.SetActive(false);
+    }
+
+    private static Vector2? PixelOf(Component? target) => target is null ? null : Camera.Main?.PixelOf(target.Object.Position);
+
+    private static void Pin(Element hand, Func<Vector2?> place) => hand.Object.Add(new Pinned { Place = place });
+
+    private static SceneObject AtCard(SceneObject hint, ShopSlot slot)
+    {
+        Pin(hint.Get<Element>().TappingHand("Hand", 140), () => slot.Card.Object.Position.AsVector2() + new Vector2(40, 6));
+        return hint;
+    }
+
+    // The fourth does not lead on to the fifth, which the shop starts once a merge can be paid for.
+    private void BuildChain(SceneObject tutorials, UpgradeUIHandler shop, SceneObject tapHint)
+    {
+        var four = new TutorialFour { TutorialObjectList = [tapHint] };
+        var three = new TutorialThree { TutorialObjectList = DrawLesson(), NextTutorial = four };
+        var two = new TutorialTwo
+        {
+            TutorialObjectList = BuyLesson("VeinTutorial", "Blood needs a way to travel.\nTake a free VEIN", Icons.Vein, shop.Vein, column: 2),
+            NextTutorial = three,
+        };
+        var one = new TutorialOne
+        {
+            TutorialObjectList = BuyLesson("BloodTutorial", "This heart is empty!\nTake some free BLOOD", Icons.Drop, shop.Blood, column: 1),
+            NextTutorial = two,
+            UpgradeUIHandler = shop,
+        };
+        shop.TutorialFive = new TutorialFive
+        {
+            TutorialObjectList = BuyLesson("MergeTutorial", "MERGE three veins into\none that earns more", Icons.Merge, shop.Merge, column: 3),
+        };
+
+        foreach (var tutorial in (TutorialBase[])[one, two, three, four, shop.TutorialFive])
+        {
+            Manager.EndOf(tutorials.Add(tutorial).TutorialId).Add(tutorial.OnTutorialEnd);
+        }
+    }
+
+    private SceneObject Hint(string name, string text, Sprite icon) => Hints.Hint(name, text, icon, HintWidth, HintHeight).Inactive().Object;
+
+    private SceneObject[] BuyLesson(string name, string text, Sprite icon, ShopSlot slot, int column)
+    {
+        var holder = _screen.Box($"{name}Arrow").Sized(0).AtBottom(0, (column - 1.5f) * (ScreenPlan.CardWidth + ScreenPlan.CardSpacing));
+        var arrow = holder.Inactive().Icon("Arrow", Icons.ArrowDown, 110).Pivoted(Anchor.Bottom);
+        var bobbing = arrow.Object.Add(new TweenAnimation
+        {
+            Make = (_, end) => arrow.MoveAnchoredTo(end.AsVector2(), 0.55f).Yoyo(),
+            PlaysByItself = false,
+        });
+        arrow.Object.Add(new TutorialArrowHandler { Animation = bobbing });
+        return [AtCard(Hint(name, text, icon), slot), holder.Object];
+    }
+
+    // Beside the head, since the way from the heart to the brain leads through the stack of hints.
+    private SceneObject[] DrawLesson()
+    {
+        var lesson = _screen.Box("DrawTutorial").Inactive();
+        lesson.Hint("Words", "DRAG from the heart to the brain", width: 330, height: 230).Placed(new Vector2(185, 1420));
+        var way = lesson.Box("Way").Sized(0);
+        Pin(way, () => PixelOf(_body.Heart));
+        for (var y = 110f; y < HeartToBrain - 60; y += 50)
+        {
+            way.Image("Dot", Surfaces.Hoop(0.5f)).Sized(30).At(0, y).Tinted(Palette.Navy)
+                .Image("Core", Surfaces.Hoop(0.5f)).Filling(5).Tinted(Palette.Money);
+        }
+
+        way.Image("Start", Surfaces.Hoop(0.07f)).Sized(240).Rippling(1.6f);
+        way.Image("Goal", Surfaces.Hoop(0.07f)).Sized(240).At(0, HeartToBrain).Rippling(1.6f);
+        way.DraggingHand("Hand", 0, HeartToBrain);
+        return [lesson.Object];
+    }
+
+    private SceneObject DrawReminder()
+    {
+        var hint = Hint("DrawReminder", "DRAG from the heart\nto an open organ", Icons.Pencil);
+        Pin(hint.Get<Element>().TappingHand("Hand", 140), () => PixelOf(_body.Heart));
+        return hint;
+    }
+
+    private SceneObject TapHint(string name)
+    {
+        var hint = Hint(name, "TAP to make the heart\nbeat faster", Icons.Heart);
+        Pin(hint.Get<Element>().TappingHand("Hand", 150, period: 0.45f), () => new Vector2(Screen.Center.X, 730));
+        return hint;
+    }
+
+    private SceneObject UnlockHint()
+    {
+        var hint = Hint("UnlockHint", "A new organ is ready.\nTAP it to unlock it", Icons.Lock);
+        Pin(hint.Get<Element>().TappingHand("Hand", 130), () => PixelOf(FirstOpenable()) + new Vector2(30, -95));
+        return hint;
+    }
+
+    private Component? FirstOpenable()
+    {
+        for (var i = 0; i < _body.Locks.Count; i++)
+        {
+            if (_body.Locks[i].CanUnlocked)
+            {
+                return _body.Locks[i];
+            }
+        }
+
+        return null;
+    }
+}
