@@ -6,14 +6,14 @@ public sealed partial class GameScene
     private void BindResetHandlers(Signal reset)
     {
         // The end of a level comes first: it resets the records that all the others read
-        reset.Add(_body.Heart.EndGameSequenceHandler.OnSceneReset);
+        reset.Add(_ending.OnSceneReset);
 
         // The body
         reset.Add(_body.OnSceneReset);
 
         // The body's shop, bars and tutorials
-
-        // Boosters and blood pressure
+        reset.Add(_hud.OnSceneReset);
+        reset.Add(_modeBar.OnReset);
 
         // The patient
         reset.Add(_patient.Cloth.OnSceneReset);

@@ -25,10 +25,6 @@ public sealed partial class GameScene
             typeof(Body.Organs.OrganLock),
             typeof(Body.Heartbeat.Heart),
 
-            // The body's shop, bars and tutorials
-
-            // Boosters, blood pressure and the end of a level
-
             // The organ printer
 
             // The bone and muscle printers

@@ -10,8 +10,12 @@ public sealed partial class GameScene
         states.OnGameStateChangeHeartAttack.Add(_body.OnHeartAttackScene);
 
         // The body's shop, bars and tutorials
+        states.OnGameStateChange.Add(_modeBar.OnGameStateChange);
 
         // Boosters, blood pressure and the end of a level
+        states.OnGameStateChange.Add(_ => _boosters.Pill.OnGameStateChange());
+        states.OnGameStateChangePlaying.Add(_ending.OnGamePlayState);
+        states.OnGameStateChangeRobot.Add(_ending.OnRobotState);
 
         // The patient
         states.OnGameStateChangePlaying.Add(_patient.Cloth.OnGamePlayState);

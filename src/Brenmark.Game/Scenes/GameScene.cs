@@ -1,6 +1,9 @@
 using Brenmark.Analytics;
+using Brenmark.Body.Ending;
+using Brenmark.Body.Hud;
 using Brenmark.Body.Stage;
 using Brenmark.DevTools.Stage;
+using Brenmark.Body.Stage.Overlay;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
 using Brenmark.Shell.Stage;
@@ -17,8 +20,12 @@ public sealed partial class GameScene
     private readonly BodyStage _body;
 
     // The body's shop, bars and tutorials
+    private readonly HudStage _hud;
+    private readonly StateChangeBarHandler _modeBar;
 
     // Boosters, blood pressure and the end of a level
+    private readonly BoosterStage _boosters;
+    private readonly EndGameSequnceHandler _ending;
 
     // The organ printer
 
@@ -55,13 +62,12 @@ public sealed partial class GameScene
         _body = BodyStage.Build(root, _shell);
 
         // The body's shop, bars and tutorials
-        _body.Join(root.Child("Shop").Add<Body.Shop.UpgradeUIHandler>());
-        _body.Heart.HeartBarHandler = root.Child("Heart bar").Add<Body.Hud.HeartBarHandler>();
+        _hud = HudStage.Build(root, _shell, _body);
+        _modeBar = ModeBarStage.Build(root, _shell);
 
         // Boosters, blood pressure and the end of a level
-        _body.Heart.SyringeHandler = root.Child("Syringe").Add<Body.Boosters.SyringeHandler>();
-        _body.Heart.AdrenalinePressureHandler = root.Child("Pulse").Add<Body.Boosters.AdrenalinePressureHandler>();
-        _body.Heart.EndGameSequenceHandler = root.Child("Ending").Add<Body.Ending.EndGameSequnceHandler>();
+        _boosters = BoosterStage.Build(root, _shell, _body, _hud.Shop, _offers.Modes);
+        _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
 
         // The organ printer
 
