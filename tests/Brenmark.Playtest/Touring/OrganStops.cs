@@ -27,7 +27,7 @@ public sealed class OrganStops : ITourStops
         game.Wait(3.5f);
         tour.Snap("play-early");
 
-        Scene.Find<UpgradeUIHandler>()!.OnRewardedVeinCompleted();
+        Scene.Find<UpgradeUIHandler>()!.VeinButtonBehaviour();
         game.Wait(2.2f);
         var (heart, brain) = (game.PlaceOf(Scene.Find<Heart>()!.Object), game.PlaceOf(Scene.Find<Brain>()!.Object));
         game.Press(heart);

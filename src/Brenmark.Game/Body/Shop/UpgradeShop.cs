@@ -99,6 +99,14 @@ public abstract class UpgradeShop : Widget
         Merge.SetPulsing(!IsAvaibleVeinSlot && CanMergeVein, MergePulse);
     }
 
+    /// <summary>Begins the wait for a drawing. The record carries it over a restart.</summary>
+    public void VeinButtonBehaviour()
+    {
+        Vein.ShowWaitingForDrawing();
+        IsVeinWaiting = true;
+        BloodPool.SetCanCreateVine(true);
+    }
+
     public void OnSceneReset()
     {
         IsVeinWaiting = false;
@@ -147,14 +155,6 @@ public abstract class UpgradeShop : Widget
     {
         ButtonActivation();
         SetLevelTexts();
-    }
-
-    /// <summary>Begins the wait for a drawing. The record carries it over a restart.</summary>
-    protected void VeinButtonBehaviour()
-    {
-        Vein.ShowWaitingForDrawing();
-        IsVeinWaiting = true;
-        BloodPool.SetCanCreateVine(true);
     }
 
     protected void OnVeinConnected()
