@@ -25,9 +25,8 @@ public static class OfferScreens
             var panel = view.Panel("Panel", Width, Height).PoppingIn();
 
             var window = panel.Tile("Window", 700, 590, Palette.Slate, radius: 44).AtTop(410);
-            var light = window.Box("Light").Filling(8, 8, 8, 18).Clipping();
-            var rays = light.Rays("Rays", 700, accent).At(0, 70);
-            light.Image("Halo", Surfaces.Halo).Sized(520).At(0, 70).Tinted(Color.White.WithAlpha(0.6f));
+            var rays = window.Rays("Rays", 560, accent).At(0, 56);
+            window.Image("Halo", Surfaces.Halo).Sized(460).At(0, 66).Tinted(Color.White.WithAlpha(0.6f));
             var prize = window.Icon("Picture", picture, PictureSize).At(0, 76).Pulsing(0.04f, 1.8f);
             panel.Ribbon("Ribbon", title, Width - 150, Palette.Video).AtTop(14);
 

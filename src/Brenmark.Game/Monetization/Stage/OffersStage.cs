@@ -1,6 +1,7 @@
 using Brenmark.Monetization.Countdowns;
 using Brenmark.Monetization.Offers;
 using Brenmark.Monetization.Pacing;
+using Brenmark.Monetization.Simulation;
 using Brenmark.Monetization.Store;
 using Brenmark.Shell.Stage;
 
@@ -48,6 +49,7 @@ public sealed class OffersStage
         });
         Intervals = BuildTimedOffers(extraCashCard);
         BuildDressing(extraCashCard);
+        PublisherCards.Build(root);
     }
 
     public ModeLinks Modes { get; } = new();
