@@ -28,7 +28,7 @@ public sealed class OrganStops : ITourStops
         tour.Snap("play-early");
 
         Scene.Find<UpgradeUIHandler>()!.VeinButtonBehaviour();
-        game.Wait(2.2f);
+        game.Wait(1.55f);
         var (heart, brain) = (game.PlaceOf(Scene.Find<Heart>()!.Object), game.PlaceOf(Scene.Find<Brain>()!.Object));
         game.Press(heart);
         for (var t = 0f; t < 1; t += 0.025f)

@@ -108,6 +108,8 @@ public class OrganTests
 
         lung.OrganFixFinished();
         game.Wait(3.5f);
+        Assert.Equal(0, lung.Looks.FillMeshRenderer.Material.FillLevel);
+
         GrantVein();
         game.DrawTo<LungA>();
         Assert.Equal([Small], TypesOn(lung));
@@ -138,7 +140,7 @@ public class OrganTests
 
         game.Tap("LungsB/Heal/Print holder/Print");
         game.Wait(2);
-        Assert.True(lung.Looks.SlicedGameObject.IsActive && Vector3.Distance(lung.Object.Position, new(-21.95f, 1, -6)) < 0.01f);
+        Assert.True(lung.Looks.SlicedGameObject.IsActive && Vector3.Distance(lung.Object.Position, new(-21.95f, 1.5f, -6)) < 0.01f);
 
         game.WaitUntil(() => ends() == 1);
         Assert.Equal(atRest, Poses());

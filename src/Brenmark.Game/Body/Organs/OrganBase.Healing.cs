@@ -128,6 +128,7 @@ public abstract partial class OrganBase
         yield return Ended(Object.MoveTo(Object.Position + Vector3.UnitY * HealingLift, 1));
 
         SetOrganHealthy();
+        RefreshFill();
         yield return Ended(Object.Punch(0.3f, 0.25f));
 
         if (PooledEffects.Play(PooledEffects.Confetti, Object.Position))

@@ -32,7 +32,8 @@ public sealed class BodyStage
         Heart = BuildHeart(body);
         PopUp = BodySigns.PopUp(body);
 
-        var organs = body.Child("Organs").At(Anatomy.Origin);
+        // A dead organ appears in the printer room at an offset from this, which puts it in the middle of the view.
+        var organs = body.Child("Organs").At(Anatomy.Origin + Vector3.UnitY * 0.5f);
         Organs = BuildOrgans(organs);
         Locks = [.. Organs.Select(organ => organ.Object.Get<OrganLock>())];
         body.Add(new LockManager { OrganLockList = Locks });
