@@ -34,7 +34,7 @@ public static class Pointer
 
     public static PointerState Raw { get; private set; }
 
-    /// <summary>For the host. Button changes are played back one a frame, so that the quickest click loses neither half.</summary>
+    /// <summary>For the host. Button changes are played back one a frame, so the quickest click loses neither half.</summary>
     public static void Report(Vector2 position, bool isHeld)
     {
         if (isHeld != _reported.IsHeld)

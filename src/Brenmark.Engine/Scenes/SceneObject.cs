@@ -74,7 +74,7 @@ public sealed partial class SceneObject
     /// <summary>Makes an empty object as the last child of this one.</summary>
     public SceneObject Child(string name) => new(name, this);
 
-    /// <summary>Makes a child from a template. Its created and activated hooks run once the template has built it whole.</summary>
+    /// <summary>Makes a child from a template. Its created and activated hooks run once it is built whole.</summary>
     public SceneObject Spawn(string name, Action<SceneObject> template) => Spawn(name, made =>
     {
         template(made);

@@ -2,7 +2,7 @@ using Brenmark.Body.Heartbeat;
 
 namespace Brenmark.DevTools;
 
-/// <summary>The cheat menu: three displays to switch, the auto-click read-out and two further panels. It changes no state.</summary>
+/// <summary>The cheat menu: three displays to switch, the auto-click read-out and two further panels.</summary>
 public sealed class CheatSettingsPanelController : Component
 {
     private const float DevelopmentButtonX = 75;

@@ -58,5 +58,6 @@ public sealed class SettingsButtonGate : GameStateDependency
 {
     public required SceneObject Button { get; init; }
 
-    public override void OnStateChangeCallback(GameStates state) => Button.SetActive(state is GameStates.PLAYING or GameStates.ROBOT);
+    public override void OnStateChangeCallback(GameStates state) =>
+        Button.SetActive(state is GameStates.PLAYING or GameStates.ROBOT);
 }

@@ -7,7 +7,7 @@ internal sealed class NameIndex
 
     public NameIndex() => SceneObject.OnNamed.Add(named => _byName.GetValueOrDefault(named.Name)?.Add(named));
 
-    /// <summary>Every object, active or not, whose path ends with these names. A double slash stands for any objects between two.</summary>
+    /// <summary>Every object, active or not, whose path ends with these names. "//" stands for any depth.</summary>
     public IEnumerable<SceneObject> Matching(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Brenmark.Playtest.Hosting;
 
-/// <summary>A component's public, settable, non-nullable properties are its scene references: building the scene must set them.</summary>
+/// <summary>A component's public, settable, non-nullable properties are its scene references, all of which must be set.</summary>
 internal static class SceneReferences
 {
     private static readonly NullabilityInfoContext Nullability = new();

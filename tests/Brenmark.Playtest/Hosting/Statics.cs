@@ -28,7 +28,8 @@ public static class Statics
             .Where(type => Assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .Where(type => !IsProcessWide(type));
 
-        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => !field.IsLiteral))
+        var fields = types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static));
+        foreach (var field in fields.Where(field => !field.IsLiteral))
         {
             Note(field, owner: null, canChange: !field.IsInitOnly);
         }
@@ -96,5 +97,6 @@ public static class Statics
 
     private static bool IsProcessWide(MemberInfo member) => member.IsDefined(typeof(ProcessWideAttribute));
 
-    private static IEnumerable<Type> SelfAndBases(Type type) => type.BaseType is { } parent ? [type, .. SelfAndBases(parent)] : [type];
+    private static IEnumerable<Type> SelfAndBases(Type type) =>
+        type.BaseType is { } parent ? [type, .. SelfAndBases(parent)] : [type];
 }

@@ -24,7 +24,9 @@ public partial class TestHost : IDisposable
     {
         _launch = launch;
         _options = options ?? new LaunchOptions();
-        DataFolder = Directory.CreateDirectory(_options.DataFolder ?? Directory.CreateTempSubdirectory("brenmark-").FullName).FullName;
+        DataFolder = _options.DataFolder is { } folder
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateTempSubdirectory("brenmark-").FullName;
     }
 
     public string DataFolder { get; }

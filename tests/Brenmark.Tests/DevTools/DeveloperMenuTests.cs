@@ -18,7 +18,7 @@ public sealed class DeveloperMenuTests
         game.Wait(1);
 
         Assert.True(GameStateManager.Instance.CheckGameState(GameStates.PLAYING));
-        Assert.DoesNotContain(game.Find("Developer").FindAllInChildren<Control>(includeInactive: true), control => control.IsRunning);
+        Assert.Empty(game.Find("Developer").FindAllInChildren<Control>());
     }
 
     [Theory]

@@ -31,7 +31,9 @@ public sealed class SettingsListTests
     {
         using var game = OpenList();
         game.Tap("Commands/Copy");
-        Assert.StartsWith("""{"SerializableSettingListClasses":[{"PlayerPrefName":"SampleSpeed","Value":1.5},""", Keyboard.Clipboard.Text);
+        Assert.StartsWith(
+            """{"SerializableSettingListClasses":[{"PlayerPrefName":"SampleSpeed","Value":1.5},""",
+            Keyboard.Clipboard.Text);
 
         Keyboard.Clipboard.Text = Keyboard.Clipboard.Text.Replace(":25}", ":7.9}");
         game.Tap("Commands/Paste");

@@ -132,7 +132,8 @@ public sealed class LifecycleTests
     [Fact]
     public void A_scene_reference_left_unset_fails_at_load()
     {
-        var failure = Assert.Throws<PlaytestException>(() => TestHost.WithScene(root => root.Child("A").Inactive().Add<Unwired>()));
+        var failure = Assert.Throws<PlaytestException>(() =>
+            TestHost.WithScene(root => root.Child("A").Inactive().Add<Unwired>()));
 
         Assert.Contains("Target is not set", failure.Message);
     }

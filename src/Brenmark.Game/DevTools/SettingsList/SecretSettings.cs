@@ -37,8 +37,12 @@ public sealed class SecretSettings : Component
     public void SetRemotes() => Platform.Analytics.LoadRemoteValues(() => ForEach(setting => setting.SetRemoteVal()));
 
     /// <summary>Copies the defaults, not the current values.</summary>
-    public void CopyListAsJSON() => Keyboard.Clipboard.Text = JsonSerializer.Serialize(new SerializableSettingsClass(
-        [.. SecretSettingsList.Select(entry => new SerializableSettingListClass(entry.PlayerPrefName, entry.SecretSetting.MyDefaultValue))]));
+    public void CopyListAsJSON()
+    {
+        var defaults = SecretSettingsList.Select(entry =>
+            new SerializableSettingListClass(entry.PlayerPrefName, entry.SecretSetting.MyDefaultValue));
+        Keyboard.Clipboard.Text = JsonSerializer.Serialize(new SerializableSettingsClass([.. defaults]));
+    }
 
     /// <summary>The pasted numbers become the defaults, in memory, for the next reset to store.</summary>
     public void PasteListAsJSON()

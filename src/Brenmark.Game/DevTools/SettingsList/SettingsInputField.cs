@@ -7,11 +7,12 @@ public sealed class SettingsInputField : Component
 {
     public required Slider SettingsSlider { get; init; }
 
-    /// <summary>Either mark is the decimal point, whatever the device's language. Null for anything but a finite number.</summary>
-    public static float? ParseStringToFloat(string text) =>
-        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : null;
+    /// <summary>Either mark is the decimal point, in any language. Null for anything but a finite number.</summary>
+    public static float? ParseStringToFloat(string text)
+    {
+        var isNumber = float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
+        return isNumber && float.IsFinite(value) ? value : null;
+    }
 
     public void ChangeSettingsSlider()
     {

@@ -68,25 +68,33 @@ internal static class CheatMenu
             ("Gear", Icons.Gear, close + go.GearState),
             ("Attack", Icons.Shock, close + go.HeartAttackState));
         Buttons(list, Palette.Teal,
+            ("Vein fix", Icons.BrokenVein, close + go.VeinFixState),
+            ("Organ fix", Icons.Germ, close + go.OrganFixState),
+            ("Printer", Icons.Printer, close + go.OrganPrinterState));
+        Buttons(list, Palette.Teal,
             ("Win", Icons.Trophy, close + ui.OnWinButtonClicked),
             ("Fail", Icons.SadHeart, close + ui.OnFailButtonClicked),
             ("Reload", Icons.Restore, close + ui.OnReloadButtonClicked));
 
         Page.Heading(list, "Wipe everything and quit");
         Buttons(list, Palette.Blood,
-            ("Group 0", Icons.Warning, ui.Variant0), ("Group 1", Icons.Warning, ui.Variant1), ("Group 2", Icons.Warning, ui.Variant2));
+            ("Group 0", Icons.Warning, ui.Variant0),
+            ("Group 1", Icons.Warning, ui.Variant1),
+            ("Group 2", Icons.Warning, ui.Variant2));
         Buttons(list, Palette.Blood,
-            ("Group 3", Icons.Warning, ui.Variant3), ("Group 4", Icons.Warning, ui.Variant4), ("Reset data", Icons.Warning, ui.ResetData));
+            ("Group 3", Icons.Warning, ui.Variant3),
+            ("Group 4", Icons.Warning, ui.Variant4),
+            ("Reset data", Icons.Warning, ui.ResetData));
     }
 
     private static Lineup Line(Widget list) => list.Row("Line").Spacing(12).Sized(Page.Width, 96);
 
     private static void Buttons(Widget list, Color color, params (string Name, Sprite Icon, Action OnClick)[] buttons)
     {
-        var line = Line(list);
+        var (line, width) = (Line(list), (Page.Width + 12) / buttons.Length - 12);
         foreach (var (name, icon, onClick) in buttons)
         {
-            line.PushButton(name, name.ToUpperInvariant(), icon, color, (Page.Width + 12) / buttons.Length - 12, 96).OnClick(onClick);
+            line.PushButton(name, name.ToUpperInvariant(), icon, color, width, 96).OnClick(onClick);
         }
     }
 

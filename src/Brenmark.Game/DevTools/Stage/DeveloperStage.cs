@@ -3,7 +3,7 @@ using Brenmark.Shell.Stage;
 
 namespace Brenmark.DevTools.Stage;
 
-/// <summary>The developer's menus. A release build has only the camera panel, which nothing opens but every start fills.</summary>
+/// <summary>The developer's menus. A release build has only the camera panel, which every start fills.</summary>
 public static class DeveloperStage
 {
     public static void Build(SceneObject root, ShellStage shell)

@@ -15,7 +15,8 @@ internal sealed class Page
     {
         Root = canvas.Box(name).Inactive();
         Root.Box("Blocker").Blocking();
-        var view = Root.Panel("View", Screen.Width - 30, height, Palette.Slate).AtBottom(ScreenPlan.BannerHeight + 15 + height / 2);
+        var view = Root.Panel("View", Screen.Width - 30, height, Palette.Slate)
+            .AtBottom(ScreenPlan.BannerHeight + 15 + height / 2);
         view.Ribbon("Ribbon", title, 860, Palette.Level).AtTop(20);
         Body = view.Box("Inside").Filling(50, TitleHeight, 50, FooterHeight);
         Footer = view.Row("Footer").Spacing(24).AtBottom(105);
@@ -32,7 +33,8 @@ internal sealed class Page
     public static Label Heading(Widget list, string title) =>
         list.Prose(title, title.ToUpperInvariant(), 34).Sized(Width - 30, 64).Aligned(Anchor.BottomLeft).Tinted(Palette.Level);
 
-    public static Lineup List(Widget parent) => parent.ScrollView("List", isColumn: true).Content.Object.Get<Lineup>().Spacing(12);
+    public static Lineup List(Widget parent) =>
+        parent.ScrollView("List", isColumn: true).Content.Object.Get<Lineup>().Spacing(12);
 
     public static Slider Slider(Widget parent, float width)
     {
@@ -79,7 +81,8 @@ internal sealed class Page
         var slider = Slider(well, Width - 110).AtBottom(42).Between(0, 1, row.Range.IsWhole);
         var binder = well.Object.Add(new SliderBinder
         {
-            NameText = well.Label("Name", "", 32).Sized(0).Pivoted(Anchor.Left).AtLeft(36, 32).Aligned(Anchor.Left).Tinted(Palette.Navy),
+            NameText = well.Label("Name", "", 32).Sized(0).Pivoted(Anchor.Left).AtLeft(36, 32)
+                .Aligned(Anchor.Left).Tinted(Palette.Navy),
             ValueText = well.Label("Value", "", 38).Sized(280, 56).AtRight(176, 32).Aligned(Anchor.Right).Tinted(Palette.Vein),
         });
         binder.Init(row.Name, initValue: 0, new Vector2(row.Range.Min, row.Range.Max), changeValue: null);

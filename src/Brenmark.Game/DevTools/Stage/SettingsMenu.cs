@@ -29,9 +29,11 @@ internal static class SettingsMenu
         Page.Heading(list, "Progress");
         var level = list.Well("Level", Page.Width, 120);
         level.Prose("Name", "Go to level, on leaving", 40).Filling(36, 0, 320, 0).Aligned(Anchor.Left);
-        Page.Field(level, "LevelNumber", 240).AtRight(144).OnChanged.Add(level.Object.Add<InputFieldLevelNumber>().OnValueChanged);
+        Page.Field(level, "LevelNumber", 240).AtRight(144)
+            .OnChanged.Add(level.Object.Add<InputFieldLevelNumber>().OnValueChanged);
         var resets = list.Row("Resets").Spacing(16).Sized(Page.Width, 112);
-        resets.PushButton("ResetGame", "RESET GAME", Icons.Warning, Palette.Blood, 462, 112).OnClick(menu.OnResetGameButtonClicked);
+        resets.PushButton("ResetGame", "RESET GAME", Icons.Warning, Palette.Blood, 462, 112)
+            .OnClick(menu.OnResetGameButtonClicked);
         resets.PushButton("ResetGameAlt", "RESET (ALT)", Icons.Warning, Palette.Blood, 462, 112).OnClick(menu.OnResetGame);
         main.Button("Leave", "LEAVE", Icons.Play, Palette.Go, menu.OnSettingsButtonClosed);
         return menu;

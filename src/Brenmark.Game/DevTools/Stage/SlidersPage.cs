@@ -72,7 +72,8 @@ internal static class SlidersPage
         commands.Tab("Wipe", "WIPE", Icons.Warning, Palette.Blood).OnClick(SecretSettings.ResetGame);
     }
 
-    private static SecretSettings.SecretSettingStruct Entry(string key, SaveType type, float usual, int max, bool isRemote = false)
+    private static SecretSettings.SecretSettingStruct Entry(
+        string key, SaveType type, float usual, int max, bool isRemote = false)
     {
         var setting = new MySecretSetting
         {

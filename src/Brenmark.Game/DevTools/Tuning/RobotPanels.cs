@@ -40,7 +40,8 @@ public sealed class GearIncomeSettings : RobotTuningPanel
             AboveZero(GearSettingsData.MachineMaxTime, "MachineMaxTime"),
             AboveZero(GearSettingsData.MachineMinTime, "MachineMinTime"),
         ]),
-        new("Organ dividers", GearSettingsData.Dividers.Select((value, organ) => AboveZero(value, $"{(GearOrganName)organ}Divider"))),
+        new("Organ dividers", GearSettingsData.Dividers
+            .Select((value, organ) => AboveZero(value, $"{(GearOrganName)organ}Divider"))),
     ];
 
     public override void OnReset()
@@ -52,5 +53,6 @@ public sealed class GearIncomeSettings : RobotTuningPanel
     private static IEnumerable<TuningRow> PerGear(Tunable[] values, string what, Func<float, SliderRange> range) =>
         values.Zip(Ordinals, (value, ordinal) => TuningRow.Of(value, range(value.Default), $"{ordinal}Gear{what}"));
 
-    private static TuningRow AboveZero(Tunable value, string name) => TuningRow.Of(value, SliderRange.AboveZero(value.Default), name);
+    private static TuningRow AboveZero(Tunable value, string name) =>
+        TuningRow.Of(value, SliderRange.AboveZero(value.Default), name);
 }
