@@ -109,12 +109,7 @@ public sealed class AdManager : Component, IFrameHook
 
     protected override void Created()
     {
-        if (Instance.Exists())
-        {
-            Instance.DestroyComponent();
-        }
-
-        Instance = this;
+        Instance = this.Replacing(Instance);
         SetBannerActive();
     }
 

@@ -37,5 +37,6 @@ public sealed partial class GameScene
         states.OnGameStateChangeRobot.Add(_offers.Intervals.OnStateChangeRobotPrinterCallback);
 
         // The store
+        states.OnGameStateChange.Add(_ => _store.StockPanel.OnStateChangeCallback());
     }
 }

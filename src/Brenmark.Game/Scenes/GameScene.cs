@@ -2,9 +2,9 @@ using Brenmark.Analytics;
 using Brenmark.Body.Ending;
 using Brenmark.Body.Hud;
 using Brenmark.Body.Stage;
-using Brenmark.DevTools.Stage;
 using Brenmark.Body.Stage.Overlay;
-using Brenmark.Monetization;
+using Brenmark.Body.Tutorials;
+using Brenmark.DevTools.Stage;
 using Brenmark.Monetization.Stage;
 using Brenmark.Shell.Stage;
 
@@ -41,6 +41,7 @@ public sealed partial class GameScene
     private readonly OffersStage _offers;
 
     // The store
+    private readonly StoreStage _store;
 
     // Analytics
 
@@ -83,7 +84,8 @@ public sealed partial class GameScene
         BodyOffersStage.Place(_offers, _body);
 
         // The store
-        root.Child("Purchases").Add<IAPManager>();
+        _store = StoreStage.Build(root, _shell, _offers, _body, _boosters);
+        _hud.Tutorials.Manager.EndOf(TutorialManager.BuyMerge).Add(_store.Manager.TutorialCompleted);
 
         // Analytics
         root.Child("Analytics").Add<EventManager>();

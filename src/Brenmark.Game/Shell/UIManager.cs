@@ -1,5 +1,5 @@
 using Brenmark.Analytics;
-using Brenmark.Monetization;
+using Brenmark.Monetization.Store;
 
 namespace Brenmark.Shell;
 

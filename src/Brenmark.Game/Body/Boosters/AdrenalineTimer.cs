@@ -2,6 +2,7 @@ using Brenmark.Analytics;
 using Brenmark.Body.Shop;
 using Brenmark.DevTools;
 using Brenmark.Monetization;
+using Brenmark.Monetization.Store;
 
 namespace Brenmark.Body.Boosters;
 
@@ -12,7 +13,6 @@ public sealed record AdrenalineButton(SceneObject Object, Image Ring, KitButton 
 public abstract class AdrenalineTimer(string logName, string placement, string remainingTimeKey)
     : Component, IFrameHook, IOfferTimer
 {
-    private const string StockKey = "IAPAdrenalineCount";
     private const float OfferSeconds = 30;
     private const float ShortestResumedBoost = 0.5f;
 
@@ -25,6 +25,9 @@ public abstract class AdrenalineTimer(string logName, string placement, string r
     public required AdrenalineButton Offer { get; init; }
 
     public required UpgradeShop Shop { get; init; }
+
+    /// <summary>While it holds a bought shot, that is offered in place of the video.</summary>
+    public IAPAdrenaline? Stock { get; set; }
 
     /// <summary>The record that says whether the boost is running.</summary>
     protected abstract Wallet Record { get; }
@@ -136,7 +139,7 @@ public abstract class AdrenalineTimer(string logName, string placement, string r
 
     private void StartAdrenalineSequence()
     {
-        var isInStock = Preferences.GetInt(StockKey) > 0;
+        var isInStock = Stock?.CanUseAdrenaline() ?? false;
         Offer.FromStock.Object.SetActive(isInStock);
         Offer.WithVideo.Object.SetActive(!isInStock);
         Offer.Ring.FillAmount = 1;

@@ -2,6 +2,7 @@ using Brenmark.Analytics;
 using Brenmark.Body.Tutorials;
 using Brenmark.DevTools;
 using Brenmark.Monetization;
+using Brenmark.Monetization.Store;
 
 namespace Brenmark.Body.Boosters;
 
@@ -11,7 +12,6 @@ public sealed record PillLook(SceneObject Object, KitButton Button, Image Ring, 
 /// <summary>Sends a pill over the body or the robot every so often. Caught, for a video or from the stock, it pays a lump sum.</summary>
 public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 {
-    private const string StockKey = "IAPMagicPillCount";
     private const float PauseAfterVideo = 0.25f;
     private const float CoinFlightSeconds = 1.5f;
 
@@ -33,13 +33,13 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
     /// <summary>Where the coins fly, over every mode's canvas.</summary>
     public required SceneObject CoinLayer { get; init; }
 
+    public IAPMagicPill Stock { get; set; } = null!;
+
     public SceneObject MagicPillObject => Follower.Object;
 
     private static GameStates State => GameStateManager.Instance.GetCurrentGameState();
 
     private static bool IsPillState => State is GameStates.PLAYING or GameStates.ROBOT;
-
-    private static bool IsInStock => Preferences.GetInt(StockKey) > 0;
 
     public void SetSpawnTime() => _spawnTime = AdsIntervalManager.RewardedMagicPillStartCountdownTime;
 
@@ -67,7 +67,7 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 
     public void StartMagicPill()
     {
-        Launch(isFree: IsInStock);
+        Launch(isFree: Stock.CanUseMagicPill());
         EventManager.Instance.RewardedEventShowed("Magic_Pill", $"{State}");
     }
 
@@ -87,7 +87,7 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
     {
         if (IsPillState)
         {
-            Dress(isFree: IsInStock);
+            Dress(isFree: Stock.Count > 0);
         }
         else
         {

@@ -21,6 +21,14 @@ public static class Buttons
                 face.Text("Caption", text, height * 0.42f).Filling(inset + iconSize + 4, 8, inset + 6, 8 + 2 * Lift));
         }
 
+        /// <summary>A caption alone, such as a price in real money.</summary>
+        public KitButton TextButton(string name, string text, Color color, float width, float height)
+        {
+            var face = parent.Image(name).Sized(width, height);
+            var caption = face.Text("Caption", text, height * 0.48f).Filling(16, 4, 16, 4 + 2 * Lift);
+            return Dressed(face, color, radius: height * 0.3f, face.Image("Icon").Inactive(), caption);
+        }
+
         public KitButton VideoButton(string name, string text = "FREE", float width = 460, float height = 136) =>
             parent.PushButton(name, text, Icons.Video, Palette.Video, width, height);
 

@@ -20,6 +20,14 @@ public static class Meters
             });
         }
 
+        /// <summary>Like a small wallet, for something that the player has just been given.</summary>
+        public Readout Receipt(string name, Sprite picture)
+        {
+            var plate = parent.Plate(name, 260, 68);
+            var amount = plate.Text("Amount", "", 40).Filling(70, 4, 20, 6).Tinted(Palette.Earnings);
+            return plate.Object.Add(new Readout { Label = amount, Picture = plate.Icon("Picture", picture, 84).AtLeft(22) });
+        }
+
         /// <summary>Empty at first. It fills from the left, or from the bottom if it is taller than wide.</summary>
         public Gauge Bar(string name, float width, float height, Color color)
         {

@@ -22,7 +22,6 @@ public sealed class OffersStage
         _root = root.Child("Offers");
         _root.Child("Advertisements").Add<AdManager>();
         _interstitials = _root.Child("Interstitials").Add<InterstitialManager>();
-        Dailies = _root.Child("Dailies").Add<IAPDailies>();
         _autoReplacementOffer = _root.Child("AutoReplacement");
         _timedOffers = _root.Child("Timed");
 
@@ -36,6 +35,7 @@ public sealed class OffersStage
         DoubleIncomeCard = popUps.OfferCard("DoubleIncomePopUp", "DOUBLE INCOME", Icons.DoubleIncome, Palette.Lime);
         var extraCashCard = popUps.OfferCard("ExtraCashPopUp", "EXTRA CASH", Icons.CashPile, Palette.Money);
         extraCashCard.PopUp.Text.FontSize = 104;
+        Dailies = BuildDailies();
 
         var replacementIcon = shell.Canvases.OrganPrinter.Get<Element>()
             .OfferIcon("AutoReplacementIcon", Icons.Printer, "AUTO", ScreenPlan.OfferIcon(0));
@@ -97,6 +97,22 @@ public sealed class OffersStage
 
         Gauge Dial(string name, Sprite icon, Color color, int row) =>
             canvas.Countdown($"{name}Countdown", icon, color).Placed(ScreenPlan.Countdown(row)).PoppingIn(0.5f).Inactive();
+    }
+
+    private IAPDailies BuildDailies()
+    {
+        return _root.Child("Dailies").Add(new IAPDailies
+        {
+            AutoClick = Looks(AutoClickCard, AutoClickIcon, () => Dailies.UseAutoClick()),
+            DoubleIncome = Looks(DoubleIncomeCard, DoubleIncomeIcon, () => Dailies.UseDoubleIncome()),
+        });
+
+        static DailyLooks Looks(OfferCard card, OfferIcon icon, Action use)
+        {
+            card.Free.OnClick(use).OnClick(card.PopUp.Close);
+            icon.Free.OnClick(use);
+            return new DailyLooks(icon.Video.Object, icon.Free.Object, icon.FreeCount, card.PopUp.WatchButton.Object, card.Free.Object);
+        }
     }
 
     private RewardedAutoReplacement BuildAutoReplacement(OfferIcon icon)

@@ -1,0 +1,19 @@
+using Brenmark.Monetization.Store;
+
+namespace Brenmark.Monetization.Stage;
+
+/// <summary>How one kind of goods is named and pictured, and its picture in the robot's store if that differs.</summary>
+public sealed record GoodsLook(string Name, Sprite Picture, Sprite? RobotPicture = null)
+{
+    public static GoodsLook Of(Goods goods) => goods switch
+    {
+        Goods.ExtraCash => new("Cash", Icons.CashPile, Icons.RobotCashPile),
+        Goods.RobotCash => new("Robot Cash", Icons.RobotCashPile),
+        Goods.BoneCash => new("Bone Cash", Icons.BoneCashPile),
+        Goods.MuscleCash => new("Muscle Cash", Icons.MuscleCashPile),
+        Goods.AutoClick => new("Auto Click", Icons.AutoClick),
+        Goods.DoubleIncome => new("Double Income", Icons.DoubleIncome),
+        Goods.MagicPills => new("Magic Pills", Icons.Pill, Icons.Battery),
+        _ => new("Adrenaline", Icons.Syringe, Icons.Energy),
+    };
+}

@@ -1,0 +1,48 @@
+using Brenmark.Monetization.Store;
+using Brenmark.Playtest.Hosting;
+
+namespace Brenmark.Playtest.Touring;
+
+public sealed class StoreStops : ITourStops
+{
+    public string Mode => "store";
+
+    public void Visit(Tour tour)
+    {
+        using var game = StoreVisits.ReturningPlayer();
+        tour.Snap("cross-promotion");
+        game.OpenSpecialOffer();
+        tour.Snap("special-offer-health-booster");
+        game.Tap("CloseSpecialOffer");
+
+        game.OpenStore();
+        tour.Snap("first");
+        game.Buy("noadspack");
+        game.OpenStore();
+        tour.Snap("second");
+
+        GameStateManager.Instance.ChangeState(GameStates.ROBOT);
+        IAPManager.Instance.OpenStore();
+        game.Wait(1);
+        tour.Snap("second-for-the-robot");
+
+        foreach (var (index, name) in ((int, string)[])[(1, "super-doctor"), (2, "mega-hospital")])
+        {
+            Preferences.SetInt(IAPManager.OfferIndexKey, index);
+            game.Restart();
+            game.OpenSpecialOffer();
+            tour.Snap($"special-offer-{name}");
+        }
+
+        game.Buy("megahospitalflow1");
+        game.Wait(0.8f);
+        tour.Snap("delivery");
+
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.OpenSpecialOffer();
+        game.Tap("CloseSpecialOffer");
+        game.Wait(1);
+        tour.Snap("stock-and-dailies");
+    }
+}
