@@ -20,11 +20,14 @@ public sealed class OrganStops : ITourStops
         VisitLatePlay(tour);
     }
 
+    private static void TapHintAway(TestGame game) => game.Tap(Scene.Find<Heart>()!.Object);
+
     private static void VisitEarlyPlay(Tour tour)
     {
         using var game = TestGame.WithSave(data => data.PastTutorials().WithBlood(10).WithVeins("Brain", Small, Small)
             .BrainData.CollectedBlood = 340);
-        game.Wait(3.5f);
+        TapHintAway(game);
+        game.Wait(3.75f);
         tour.Snap("play-early");
 
         Scene.Find<UpgradeUIHandler>()!.VeinButtonBehaviour();
@@ -49,6 +52,7 @@ public sealed class OrganStops : ITourStops
             (liver.OrganType, liver.PieceCollected) = ((int)OrganType.Dead, 10);
             liver.PieceSended = liver.IsPrintingStage = true;
         });
+        TapHintAway(game);
         game.Wait(1);
         tour.Snap("organs-openable");
 
@@ -77,9 +81,10 @@ public sealed class OrganStops : ITourStops
                 (data.Organs[i].VeinLimit, data.Organs[i].CollectedBlood) = (BodyContent.VeinSlots, 900 - 110 * i);
             }
         });
+        TapHintAway(game);
         game.Wait(2.1f);
         tour.Snap("play-late");
-        game.Wait(0.55f);
+        game.Wait(0.4f);
         tour.Snap("play-late-paid");
     }
 }

@@ -113,7 +113,7 @@ public sealed class BodyStage
                 Model = HeartModel.Model,
                 Material = new Material { Fill = new LevelFill(Vector3.UnitZ, Color.Hex(0xD9A3BC)), Gloss = 0.8f },
             }),
-            OutlineMeshRenderer = looks.Child("Outline").At(0, 0.05f, 0).Scaled(1.06f).Add(new MeshRenderer
+            OutlineMeshRenderer = looks.Child("Outline").At(0, 0.02f, 0).Scaled(1.06f).Add(new MeshRenderer
             {
                 Model = HeartModel.Outline,
                 Material = new Material { Glow = 1 },

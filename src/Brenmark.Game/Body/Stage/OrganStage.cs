@@ -59,7 +59,9 @@ internal sealed class OrganStage
             kidney.KidneyPipe = Show(shown.Child("Pipes"), kidneyPipe!, new Material()).Object;
         }
 
-        _organ.Add(new OrganLock { Sign = BodySigns.Lock(_organ) });
+        // The lower signs stand a little high, to keep the video offer under them clear of the shop.
+        var sign = _organ.Add(new OrganLock { Sign = BodySigns.Lock(_organ) }).Sign;
+        sign.Canvas.At(0, 0, _place.Position.Z < Anatomy.LungA.Position.Z ? 0.1f : 0);
         _organ.Add(new BoxCollider { Size = Vector3.Max(_place.Size, new Vector3(0.46f, 0, 0.4f)) });
         return organ;
     }
