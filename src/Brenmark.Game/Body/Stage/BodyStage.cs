@@ -111,7 +111,7 @@ public sealed class BodyStage
             FillMeshRenderer = looks.Child("Fill").Add(new MeshRenderer
             {
                 Model = HeartModel.Model,
-                Material = new Material { Fill = new LevelFill(Vector3.UnitZ, Color.Hex(0xD9A3BC)), Gloss = 0.8f },
+                Material = new Material { Fill = new LevelFill(Vector3.UnitZ, Color.Hex(0xF2A0AC)), Gloss = 0.8f },
             }),
             OutlineMeshRenderer = looks.Child("Outline").At(0, 0.02f, 0).Scaled(1.06f).Add(new MeshRenderer
             {
