@@ -61,9 +61,9 @@ public sealed class HudStops : ITourStops
         pill.RewardSequence(GameStates.PLAYING);
         adrenaline.OnAdrenalineClicked();
         Scene.Find<Heart>()!.OnAdrenalineStateStarted();
-        game.Wait(1.1f);
+        game.Wait(0.85f);
         tour.Snap("hud-booster-coins");
-        game.Wait(1.9f);
+        game.Wait(2.1f);
         tour.Snap("hud-booster-adrenaline");
 
         Scene.Find<EndGameSequnceHandler>()!.SetGameplayEnd();

@@ -39,7 +39,7 @@ public sealed class BoosterStage
         Adrenaline.Offer.FromStock.OnClick(Adrenaline.OnAdrenalineClicked);
         offers.OfferTimers.AddRange([Pill, Adrenaline]);
 
-        var glow = screen.Image("AdrenalineGlow", Surfaces.Vignette).Filling();
+        var glow = screen.EdgeGlow("AdrenalineGlow", beyond: 90);
         glow.Object.SiblingIndex = 0;
         body.Heart.SyringeHandler = BuildSyringe(boosters);
         body.Heart.AdrenalinePressureHandler =

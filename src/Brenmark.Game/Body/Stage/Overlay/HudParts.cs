@@ -7,8 +7,8 @@ namespace Brenmark.Body.Stage.Overlay;
 /// <summary>The pieces of the screen that the body and the robot share, each in its place.</summary>
 public static class HudParts
 {
-    /// <summary>The middle of the first hint: across the neck, the one broad band of the body with nothing to press.</summary>
-    private const float HintsBottom = 1290;
+    /// <summary>Hints begin across the neck, the one broad band of the body with nothing to press.</summary>
+    private const float HintsBottom = 1280;
 
     extension(Widget shopRow)
     {
@@ -23,8 +23,8 @@ public static class HudParts
             UpgradeCard Card(string cardName)
             {
                 var card = place.UpgradeCard(cardName, title, icon, color, coin);
-                card.Icon.Sized(100).At(0, 1);
-                card.Level.Sized(160, 30).AtTop(69).Aligned(Anchor.Center).Tinted(Palette.Money).FontSize = 24;
+                card.Icon.Sized(98).At(0, -1);
+                card.Level.Sized(160, 30).AtTop(70).Aligned(Anchor.Center).Tinted(Palette.Ivory).FontSize = 26;
                 card.Caption.AtTop(34);
                 return card;
             }
@@ -63,15 +63,15 @@ public static class HudParts
             var bar = holder.Bar("Bar", 56 * Scale, 330 * Scale, color);
             bar.Caption.Sized(128 * Scale, 44 * Scale).FontSize = 32 * Scale;
             var cap = bar.Icon("Icon", icon, 116 * Scale).AtTop(-8 * Scale);
-            return (bar, cap.Text("Total", "", 32 * Scale).Sized(66 * Scale, 44 * Scale).At(0, -16 * Scale));
+            return (bar, cap.Text("Total", "", 32 * Scale).Sized(60 * Scale, 44 * Scale).At(0, -16 * Scale));
         }
 
         /// <summary>What flashes while a heart is short, and the bar that counts towards its attack.</summary>
         public (Graphic[] Flash, Gauge Bar) PressureWarning(string text)
         {
             var warning = screen.Box("PressureWarning");
-            var glow = warning.Image("Glow", Surfaces.Vignette).Filling().Tinted(Palette.Blood);
-            var deepGlow = warning.Image("DeepGlow", Surfaces.Vignette).Filling().Tinted(Palette.Blood.Shaded());
+            var glow = warning.EdgeGlow("Glow", beyond: 0).Tinted(Palette.Blood.WithAlpha(0.5f));
+            var deepGlow = warning.EdgeGlow("DeepGlow", beyond: 110).Tinted(Palette.Blood.Shaded());
             warning.Object.SiblingIndex = 0;
             var plate = warning.Tile("Plate", 660, 92, Palette.Blood).AtBottom(1512);
             var sign = plate.Icon("Sign", Icons.Warning, 104).AtLeft(40, 6);
@@ -81,18 +81,22 @@ public static class HudParts
             return ([glow, deepGlow, plate, sign, words], bar);
         }
 
+        /// <summary>A glow around the stage, down to the mode bar. The farther beyond the screen it begins, the thinner it is.</summary>
+        public Image EdgeGlow(string name, float beyond) =>
+            screen.Image(name, Surfaces.Vignette).Filling(-beyond, -beyond, -beyond, ScreenPlan.ModeBarBottom);
+
         public AdrenalineButton AdrenalineButton(Sprite icon, string caption)
         {
             var offer = screen.Box("AdrenalineOffer").Sized(0).Placed(ScreenPlan.BoostButton).PoppingIn(0.3f).Inactive();
-            return new AdrenalineButton(offer.Object, offer.TimeRing(164), Look("AdrenalineVideo", Palette.Video), Look("AdrenalineFree", Palette.Go));
+            return new AdrenalineButton(offer.Object, offer.TimeRing(156), Look("AdrenalineVideo", Palette.Video), Look("AdrenalineFree", Palette.Go));
 
             KitButton Look(string name, Color color)
             {
-                var button = offer.RoundButton(name, icon, color, 128, caption);
+                var button = offer.RoundButton(name, icon, color, 122, caption);
                 button.Icon.Rocking();
                 if (color == Palette.Video)
                 {
-                    button.Sticker("Video", Icons.Video, 60);
+                    button.Sticker("Video", Icons.Video, 56).At(-20, -8);
                 }
 
                 return button;

@@ -7,8 +7,8 @@ namespace Brenmark.Body.Stage.Overlay;
 public sealed class TutorialStage
 {
     private const float HintWidth = 720;
-    private const float HintHeight = 124;
-    private const float HeartToBrain = 560;
+    private const float HintHeight = 112;
+    private const float HeartToBrain = 570;
 
     private readonly Widget _screen;
     private readonly BodyStage _body;
@@ -46,7 +46,7 @@ public sealed class TutorialStage
 
     private static SceneObject AtCard(SceneObject hint, ShopSlot slot)
     {
-        Pin(hint.Get<Element>().TappingHand("Hand", 140), () => slot.Card.Object.Position.AsVector2() + new Vector2(40, 6));
+        Pin(hint.Get<Element>().TappingHand("Hand", 104), () => slot.Card.Object.Position.AsVector2() + new Vector2(44, 50));
         return hint;
     }
 
@@ -57,18 +57,18 @@ public sealed class TutorialStage
         var three = new TutorialThree { TutorialObjectList = DrawLesson(), NextTutorial = four };
         var two = new TutorialTwo
         {
-            TutorialObjectList = BuyLesson("VeinTutorial", "Blood needs a way to travel.\nTake a free VEIN", Icons.Vein, shop.Vein, column: 2),
+            TutorialObjectList = BuyLesson("VeinTutorial", "Blood needs a way to travel.\nTake a free VEIN", Icons.Vein, shop.Vein, arrowX: 62),
             NextTutorial = three,
         };
         var one = new TutorialOne
         {
-            TutorialObjectList = BuyLesson("BloodTutorial", "This heart is empty!\nTake some free BLOOD", Icons.Drop, shop.Blood, column: 1),
+            TutorialObjectList = BuyLesson("BloodTutorial", "This heart is empty!\nTake some free BLOOD", Icons.Drop, shop.Blood, arrowX: -62),
             NextTutorial = two,
             UpgradeUIHandler = shop,
         };
         shop.TutorialFive = new TutorialFive
         {
-            TutorialObjectList = BuyLesson("MergeTutorial", "MERGE three veins into\none that earns more", Icons.Merge, shop.Merge, column: 3),
+            TutorialObjectList = BuyLesson("MergeTutorial", "MERGE three veins into\none that earns more", Icons.Merge, shop.Merge, arrowX: 393),
         };
 
         foreach (var tutorial in (TutorialBase[])[one, two, three, four, shop.TutorialFive])
@@ -79,9 +79,10 @@ public sealed class TutorialStage
 
     private SceneObject Hint(string name, string text, Sprite icon) => Hints.Hint(name, text, icon, HintWidth, HintHeight).Inactive().Object;
 
-    private SceneObject[] BuyLesson(string name, string text, Sprite icon, ShopSlot slot, int column)
+    // The arrows over the two middle cards stand a little inwards, between the kidneys.
+    private SceneObject[] BuyLesson(string name, string text, Sprite icon, ShopSlot slot, float arrowX)
     {
-        var holder = _screen.Box($"{name}Arrow").Sized(0).AtBottom(0, (column - 1.5f) * (ScreenPlan.CardWidth + ScreenPlan.CardSpacing));
+        var holder = _screen.Box($"{name}Arrow").Sized(0).AtBottom(0, arrowX);
         var arrow = holder.Inactive().Icon("Arrow", Icons.ArrowDown, 110).Pivoted(Anchor.Bottom);
         var bobbing = arrow.Object.Add(new TweenAnimation
         {
@@ -96,7 +97,7 @@ public sealed class TutorialStage
     private SceneObject[] DrawLesson()
     {
         var lesson = _screen.Box("DrawTutorial").Inactive();
-        lesson.Hint("Words", "DRAG from the heart to the brain", width: 330, height: 230).Placed(new Vector2(185, 1420));
+        lesson.Hint("Words", "DRAG from the heart to the brain", width: 300, height: 210).Placed(new Vector2(170, 1400));
         var way = lesson.Box("Way").Sized(0);
         Pin(way, () => PixelOf(_body.Heart));
         for (var y = 110f; y < HeartToBrain - 60; y += 50)
