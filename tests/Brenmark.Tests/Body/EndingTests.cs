@@ -1,0 +1,106 @@
+using Brenmark.Body.Ending;
+using Brenmark.Body.Organs;
+using Brenmark.Body.Veins;
+using Brenmark.IdlePrinters;
+using static Brenmark.Tests.Body.BodyPlay;
+
+namespace Brenmark.Tests.Body;
+
+public sealed class EndingTests
+{
+    private static bool IsComplete => GameStateManager.Instance.CheckGameState(GameStates.LEVEL_COMPLETE);
+
+    [Fact]
+    public void A_body_finished_from_another_mode_is_celebrated_once_on_the_return()
+    {
+        using var game = Playing(data => AllButTheBrain(data).Player.Money = 500);
+        var celebrations = CountOf(EndGameSequnceHandler.OnGameplayFinished);
+        Enter(GameStates.ORGAN_PRINTER);
+        FinishBrain();
+        Assert.Equal((0, 500), (celebrations(), Saved.Player.Money));
+
+        Enter(GameStates.PLAYING);
+        game.Wait(2);
+        Assert.Equal(("0", true, true), (game.TextOf("Wallet/Amount"), game.IsShown("BodyFinished"), game.IsShown("BodyTab/Tick")));
+
+        Saved.Player.IncreaseMoney(7);
+        Enter(GameStates.PLAYING);
+        Assert.Equal((1, 7, false), (celebrations(), Saved.Player.Money, IsComplete));
+    }
+
+    [Fact]
+    public void A_finished_robot_loses_its_money_and_gets_its_badge()
+    {
+        using var game = Playing(data => data.Gear.Money = 500);
+        Enter(GameStates.ROBOT);
+
+        The<EndGameSequnceHandler>().SetGearEndGameFinished();
+        game.Wait(2);
+
+        Assert.Equal((0, true, true), (Saved.Gear.Money, Saved.Gear.IsRobotFinishShowed, game.IsShown("RobotFinished")));
+    }
+
+    [Theory]
+    [InlineData("body")]
+    [InlineData("robot")]
+    [InlineData("printer")]
+    public void The_level_ends_once_with_whichever_part_is_finished_last(string last)
+    {
+        using var game = Playing(data => AllButTheBrain(data));
+        var wakings = CountOf(EndGameSequnceHandler.OnCharacterSwitch);
+        var parts = new Dictionary<string, Action> { ["body"] = FinishBrain, ["robot"] = FinishRobot, ["printer"] = FinishPrinters };
+        parts.Remove(last, out var finishLast);
+        parts.Values.ToList().ForEach(finish => finish());
+        game.Wait(3);
+        Assert.False(IsComplete);
+
+        finishLast!();
+        FinishPrinters();
+        game.WaitUntil(() => IsComplete, withinSeconds: 2);
+        Assert.False(game.CanTap("NextPatient"));
+        game.Wait(2.5f);
+        Assert.Equal(1, wakings());
+
+        game.Tap("NextPatient");
+        game.Wait(3);
+        Assert.Equal((false, false, 0), (IsComplete, game.IsShown("BodyFinished"), Saved.Player.Money));
+    }
+
+    [Fact]
+    public void A_level_finished_in_the_save_ends_at_the_launch_but_waits_for_an_advertisement_to_close()
+    {
+        using var game = Playing(data =>
+        {
+            data.Organs.Concat<OrganProgress>(data.GearOrgans).ToList().ForEach(organ => organ.IsFinished = true);
+            data.BonePrinterData.PrinterFinished = data.MusclePrinterData.PrinterFinished = true;
+        });
+
+        Enter(GameStates.PAUSE);
+        game.Wait(3);
+        Enter(GameStates.PLAYING);
+        game.Step(2);
+
+        Assert.True(IsComplete);
+    }
+
+    private static GameData AllButTheBrain(GameData data)
+    {
+        data.Organs.Skip(1).ToList().ForEach(organ => organ.IsFinished = true);
+        data.BrainData.CollectedBlood = 899;
+        return data;
+    }
+
+    private static void FinishBrain() => The<Brain>().CollectBlood(VeinType.Small);
+
+    private static void FinishRobot()
+    {
+        Array.ForEach(Saved.GearOrgans, organ => organ.IsFinished = true);
+        EndGameSequnceHandler.OnGearOrganFinished.Raise();
+    }
+
+    private static void FinishPrinters()
+    {
+        Saved.BonePrinterData.PrinterFinished = Saved.MusclePrinterData.PrinterFinished = true;
+        PrinterManager.OnMusclePrinterFinished.Raise();
+    }
+}
