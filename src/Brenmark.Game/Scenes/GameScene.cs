@@ -67,7 +67,7 @@ public sealed partial class GameScene
         _modeBar = ModeBarStage.Build(root, _shell);
 
         // Boosters, blood pressure and the end of a level
-        _boosters = BoosterStage.Build(root, _shell, _body, _hud.Shop, _offers.Modes);
+        _boosters = BoosterStage.Build(root, _shell, _body, _hud, _offers.Modes);
         _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
 
         // The organ printer

@@ -75,8 +75,8 @@ public sealed class HudStops : ITourStops
     {
         using var game = TestGame.WithSave(data =>
         {
-            data.PastTutorials().AtLevel(3).WithBlood(10).WithOpenOrgans(1).WithVeins("Brain", Big, Medium, Medium).Player.Money = 90;
-            data.Tutorial.BloodPressureTutorial = false;
+            data.PastTutorials().AtLevel(3).WithBlood(10).WithOpenOrgans(1).WithVeins("Brain", Big, Medium, Medium);
+            (data.Tutorial.BloodPressureTutorial, data.Player.Money) = (false, 90);
         });
         game.Wait(7);
         game.WaitUntil(() => game.Find("PressureWarning/Plate").Get<Image>().Alpha > 0.98f);

@@ -56,11 +56,12 @@ public sealed class BloodPressureTests
     public void Buying_blood_ends_the_hint_for_good_and_then_the_warning()
     {
         using var game = Starving(data => (data.Tutorial.BloodPressureTutorial, data.Player.Money) = (false, 25));
-        Assert.True(game.IsShown("PressureHint") && game.Find("Blood").IsTweening);
+        Assert.True(game.IsShown("PressureHint") && game.Find("BloodSlot/Blood").IsTweening);
 
-        game.Tap("Blood");
+        game.Tap("BloodSlot/Blood");
         game.Wait(8);
-        Assert.False(game.IsShown("AttackBar") || game.IsShown("PressureWarning/Plate") || game.Find("Blood").IsTweening);
+        Assert.False(game.IsShown("AttackBar") || game.IsShown("PressureWarning/Plate"));
+        Assert.False(game.Find("BloodSlot/Blood").IsTweening);
 
         BloodPressureHandler.OnBloodPressureStateChanged.Raise(true);
         Assert.False(game.IsShown("PressureHint"));

@@ -21,7 +21,8 @@ public sealed class EndingTests
 
         Enter(GameStates.PLAYING);
         game.Wait(2);
-        Assert.Equal(("0", true, true), (game.TextOf("Wallet/Amount"), game.IsShown("BodyFinished"), game.IsShown("BodyTab/Tick")));
+        Assert.Equal("0", game.TextOf("Wallet/Amount"));
+        Assert.True(game.IsShown("BodyFinished") && game.IsShown("BodyTab/Tick"));
 
         Saved.Player.IncreaseMoney(7);
         Enter(GameStates.PLAYING);
@@ -48,7 +49,8 @@ public sealed class EndingTests
     {
         using var game = Playing(data => AllButTheBrain(data));
         var wakings = CountOf(EndGameSequnceHandler.OnCharacterSwitch);
-        var parts = new Dictionary<string, Action> { ["body"] = FinishBrain, ["robot"] = FinishRobot, ["printer"] = FinishPrinters };
+        Dictionary<string, Action> parts =
+            new() { ["body"] = FinishBrain, ["robot"] = FinishRobot, ["printer"] = FinishPrinters };
         parts.Remove(last, out var finishLast);
         parts.Values.ToList().ForEach(finish => finish());
         game.Wait(3);

@@ -127,7 +127,10 @@ public sealed class HudTests
     public void Only_a_mode_with_work_left_calls_for_a_visit_until_it_gets_one()
     {
         using var game = Playing(data =>
-            data.BonePrinterData.IsStateActivated = data.BonePrinterData.PrinterFinished = data.MusclePrinterData.IsStateActivated = true);
+        {
+            data.BonePrinterData.IsStateActivated = data.BonePrinterData.PrinterFinished = true;
+            data.MusclePrinterData.IsStateActivated = true;
+        });
         game.WithoutInterruptions();
         var modes = The<StateChangeBarHandler>().Modes;
         Assert.True(game.IsShown("BoneTab/Tick"));
@@ -146,7 +149,7 @@ public sealed class HudTests
     [InlineData(GameStates.MUSCLE_PRINTER, false, true)]
     [InlineData(GameStates.MUSCLE_PRINTER, true, false)]
     [InlineData(GameStates.PLAYING, false, false)]
-    public void A_printed_piece_calls_the_player_back_unless_it_is_collected_by_itself(GameStates state, bool isAutomatic, bool calls)
+    public void A_printed_piece_calls_the_player_back_unless_it_is_collected(GameStates state, bool isAutomatic, bool calls)
     {
         using var game = Playing();
         Enter(state);

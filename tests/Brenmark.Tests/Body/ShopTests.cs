@@ -14,7 +14,8 @@ public sealed class ShopTests
         Assert.Equal(("FREE", "LEVEL 0"), (game.TextOf("Blood/Price"), game.TextOf("Blood/Level")));
 
         game.Tap("Blood");
-        Assert.Equal(("25", "LEVEL 1", "10"), (game.TextOf("Blood/Price"), game.TextOf("Blood/Level"), game.TextOf("HeartBar//Total")));
+        Assert.Equal(("25", "LEVEL 1"), (game.TextOf("Blood/Price"), game.TextOf("Blood/Level")));
+        Assert.Equal("10", game.TextOf("HeartBar//Total"));
 
         game.Tap("Income");
         Assert.Equal(("0", "LEVEL 2"), (game.TextOf("Wallet/Amount"), game.TextOf("IncomeDisabled/Level")));

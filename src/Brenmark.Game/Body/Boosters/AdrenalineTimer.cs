@@ -9,7 +9,7 @@ namespace Brenmark.Body.Boosters;
 /// <summary>The button of an adrenaline offer: a ring that runs down around either a video or a shot from the stock.</summary>
 public sealed record AdrenalineButton(SceneObject Object, Image Ring, KitButton WithVideo, KitButton FromStock);
 
-/// <summary>Offers a heart adrenaline on a timer, and ends the boost when its time is up. Only one of the three is ever counted.</summary>
+/// <summary>Times a heart's adrenaline: the wait for an offer, the offer or the boost, but never two at once.</summary>
 public abstract class AdrenalineTimer(string logName, string placement, string remainingTimeKey)
     : Component, IFrameHook, IOfferTimer
 {

@@ -7,9 +7,10 @@ using Brenmark.Monetization.Store;
 namespace Brenmark.Body.Boosters;
 
 /// <summary>One of the pill's two looks: its button, the ring that runs down while it flies, and what it pays.</summary>
-public sealed record PillLook(SceneObject Object, KitButton Button, Image Ring, Image Coin, Label Earning, Color Color, Color RobotColor);
+public sealed record PillLook(
+    SceneObject Object, KitButton Button, Image Ring, Image Coin, Label Earning, Color Color, Color RobotColor);
 
-/// <summary>Sends a pill over the body or the robot every so often. Caught, for a video or from the stock, it pays a lump sum.</summary>
+/// <summary>Sends a pill over the body or the robot every so often, which pays a lump sum when it is caught.</summary>
 public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 {
     private const float PauseAfterVideo = 0.25f;

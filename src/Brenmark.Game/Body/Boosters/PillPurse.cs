@@ -13,7 +13,10 @@ public sealed record PillPurse(Func<Sprite> Coin, float Least, Func<float> Estim
         new(() => Icons.Coin, 150, () => VeinManager.GetInstance().GetAverageIncome(), cash => Data.Player.IncreaseMoney(cash));
 
     private static readonly PillPurse Bone = new(
-        () => Icons.BoneCoin, 100, () => BonePrinterManager.GetInstance().GetAverageIncome(), cash => Data.BonePrinterData.totalCash += cash);
+        () => Icons.BoneCoin,
+        100,
+        () => BonePrinterManager.GetInstance().GetAverageIncome(),
+        cash => Data.BonePrinterData.totalCash += cash);
 
     private static readonly PillPurse Muscle = new(
         () => Icons.MuscleCoin,

@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Hud;
 
-/// <summary>A pooled amount that rises and shrinks where it was earned. Whoever takes it sets it up before activating it.</summary>
+/// <summary>A pooled amount that rises and shrinks where it was earned. It is set up before it is activated.</summary>
 public abstract class FloatingIncomeText : Component, IFrameHook
 {
     private Vector3 _initialScale;

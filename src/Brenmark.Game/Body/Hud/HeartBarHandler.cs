@@ -41,8 +41,11 @@ public class HeartBarHandler : Component, IFrameHook
 
     public void SetBarText() => BarText.Text = $"{Record.GetTotalBloodAmount()}";
 
-    public void BloodTravel() => Object.Parent!.FlyIcons(
-        BloodImage, DropsPerUpgrade, BloodUpgradeTransform.Position.AsVector2(), Object.Position.AsVector2(), seconds: 0.5f, ScaleEffect);
+    public void BloodTravel()
+    {
+        var (from, to) = (BloodUpgradeTransform.Position.AsVector2(), Object.Position.AsVector2());
+        Object.Parent!.FlyIcons(BloodImage, DropsPerUpgrade, from, to, seconds: 0.5f, ScaleEffect);
+    }
 
     public void OnBloodUpgraded()
     {

@@ -2,7 +2,7 @@ using Brenmark.Body.Veins;
 
 namespace Brenmark.Body.Hud;
 
-/// <summary>Shows a level, the experience within it and the body's progress. Experience is earned only while it is shown.</summary>
+/// <summary>Shows a level, its experience and the body's progress. Experience is earned only while it is shown.</summary>
 public abstract class LevelBarBase : Component
 {
     private const float UntouchedProgress = 0.04f;

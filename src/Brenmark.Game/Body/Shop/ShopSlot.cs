@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Shop;
 
-/// <summary>One upgrade's place in a shop: the card that buys it, the grey twin that stands in for it, and its video button.</summary>
+/// <summary>One upgrade's place in a shop: the card that buys it, its grey twin, and its video button.</summary>
 public sealed class ShopSlot(Func<TieredUpgrade> findRecord, UpgradeCard card, UpgradeCard disabledCard, KitButton video)
 {
     private const float PriceFontSize = 48;

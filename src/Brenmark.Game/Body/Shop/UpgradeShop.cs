@@ -2,7 +2,7 @@ using Brenmark.Monetization;
 
 namespace Brenmark.Body.Shop;
 
-/// <summary>A panel of four upgrades, kept in step with its wallet, the free vein slots and a vein that waits to be drawn.</summary>
+/// <summary>A panel of four upgrades, kept in step with its wallet, the free vein slots and a waiting vein.</summary>
 public abstract class UpgradeShop : Widget
 {
     private const float MergePulse = 1.135f;

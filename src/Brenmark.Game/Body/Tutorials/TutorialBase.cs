@@ -1,6 +1,6 @@
 namespace Brenmark.Body.Tutorials;
 
-/// <summary>A numbered tutorial: it shows its hints while it is the current one, and hands over to the next when it ends.</summary>
+/// <summary>A numbered tutorial: it shows its hints while it is the current one, and hands over to the next.</summary>
 public abstract class TutorialBase(int tutorialId, float pauseBeforeNext) : Component
 {
     public int TutorialId => tutorialId;
@@ -33,7 +33,7 @@ public abstract class TutorialBase(int tutorialId, float pauseBeforeNext) : Comp
     {
         ShowTutorialElements(false);
 
-        // A launch takes up whichever tutorial is the current one, once the shop has started; but the merge is the shop's to ask for.
+        // A launch takes up the current tutorial once the shop has started. The merge is the shop's to ask for.
         if (TutorialId != TutorialManager.BuyMerge)
         {
             After(Clock.FrameDuration, OnTutorialStart);

@@ -3,7 +3,7 @@ using Brenmark.Body.Organs;
 
 namespace Brenmark.Body.Tutorials;
 
-/// <summary>Turns what the player does into the ends of the five tutorials, and points out the first organ that can be opened.</summary>
+/// <summary>Ends each tutorial when the player does what it asks, and points out the first organ to open.</summary>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
     public const int BuyBlood = 1;

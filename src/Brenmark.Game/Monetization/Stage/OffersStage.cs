@@ -126,7 +126,7 @@ public sealed class OffersStage
             PopUp = popUp,
             AutoReplacementIcon = icon.Object,
             DoorIcon = canvas.Box("Door").Sized(0).Placed(ScreenPlan.DoorButton).Object,
-            GameplayIcon = canvas.Box("BodyTab").Sized(0).Placed(new(150, ScreenPlan.ModeBarBottom + ScreenPlan.ModeBarHeight / 2)).Object,
+            GameplayIcon = canvas.Box("ToBody").Sized(0).Placed(new(150, ScreenPlan.ModeBarBottom + ScreenPlan.ModeBarHeight / 2)).Object,
             AutoReplacementTimerCounter = Countdowns.AutoReplacement,
         });
         Bind(offer, popUp, icon, offer.MinimizeButton);

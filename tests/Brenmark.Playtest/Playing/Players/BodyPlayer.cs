@@ -61,9 +61,8 @@ public sealed class BodyPlayer : Player
     // The emptiest organ is the one that the end of the level waits for.
     private bool Draw()
     {
-        if (!_shop.IsVeinWaiting
-            || !Game.CanTap(_heart.Object)
-            || Organs.Where(organ => !organ.IsLocked() && !organ.IsFull()).MinBy(organ => organ.GetFillPercentage()) is not { } target)
+        var target = Organs.Where(organ => !organ.IsLocked() && !organ.IsFull()).MinBy(organ => organ.GetFillPercentage());
+        if (!_shop.IsVeinWaiting || target is null || !Game.CanTap(_heart.Object))
         {
             return false;
         }
@@ -78,7 +77,8 @@ public sealed class BodyPlayer : Player
     private bool Unlock() => Organs.Any(organ => organ.Object.Get<OrganLock>().CanUnlocked && TryTap(organ.Object));
 
     private bool Heal() =>
-        Organs.Any(organ => TryTap(organ.ClickToHealCanvas.BrokenPrompt.Object) || TryTap(organ.ClickToHealCanvas.DeadPrompt.Object))
+        Organs.Select(organ => organ.ClickToHealCanvas)
+            .Any(sign => TryTap(sign.BrokenPrompt.Object) || TryTap(sign.DeadPrompt.Object))
         || VeinManager.GetInstance().IsVeinBrokenEventActive() && TryTap("Fix vein");
 
     // Blood when it is short, then veins and merges; income only while it is not what they are being saved for.

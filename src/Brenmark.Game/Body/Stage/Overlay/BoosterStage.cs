@@ -42,16 +42,19 @@ public sealed class BoosterStage
         var glow = screen.EdgeGlow("AdrenalineGlow", beyond: 90);
         glow.Object.SiblingIndex = 0;
         body.Heart.SyringeHandler = BuildSyringe(boosters);
-        body.Heart.AdrenalinePressureHandler =
-            boosters.Add(new AdrenalinePressureHandler { AdrenalinePressureImage = glow, Record = () => GlobalVariables.GameData.Player });
+        body.Heart.AdrenalinePressureHandler = boosters.Add(new AdrenalinePressureHandler
+        {
+            AdrenalinePressureImage = glow,
+            Record = () => GlobalVariables.GameData.Player,
+        });
     }
 
     public MagicPillHandler Pill { get; }
 
     public AdrenalineHandler Adrenaline { get; }
 
-    public static BoosterStage Build(SceneObject root, ShellStage shell, BodyStage body, UpgradeUIHandler shop, ModeLinks offers) =>
-        new(root, shell, body, shop, offers);
+    public static BoosterStage Build(SceneObject root, ShellStage shell, BodyStage body, HudStage hud, ModeLinks offers) =>
+        new(root, shell, body, hud.Shop, offers);
 
     private static MagicPillHandler BuildPill(SceneObject boosters)
     {
@@ -65,7 +68,8 @@ public sealed class BoosterStage
             CoinLayer = boosters.ScreenCanvas("PillCoins", SortOrders.FlyingRewards).Object,
         });
         handler.Rewarded.Button.Sticker("Video", Icons.Video, 68);
-        handler.Rewarded.Button.Offering(new RewardedMagicPill()).OnRewardedCompletedEvent.Add((_, state) => handler.RewardSequence(state));
+        handler.Rewarded.Button.Offering(new RewardedMagicPill())
+            .OnRewardedCompletedEvent.Add((_, state) => handler.RewardSequence(state));
         handler.Free.Button.Text("Free", "FREE", 34).Sized(130, 44).AtTop(2);
         handler.Free.Button.OnClick(handler.CollectMagicPillFree);
         return handler;
@@ -80,7 +84,8 @@ public sealed class BoosterStage
         button.Icon.Sized(112).Rocking(12);
         var amount = look.Plate("Amount", 176, 54).At(8, -84);
         var earning = amount.Text("Earning", "", 36).Filling(50, 4, 14, 6);
-        return new PillLook(look.Object, button, ring, amount.Icon("Coin", Icons.Coin, 62).AtLeft(18), earning, color, robotColor);
+        var coin = amount.Icon("Coin", Icons.Coin, 62).AtLeft(18);
+        return new PillLook(look.Object, button, ring, coin, earning, color, robotColor);
     }
 
     private static SyringeHandler BuildSyringe(SceneObject boosters)
@@ -95,5 +100,6 @@ public sealed class BoosterStage
         });
     }
 
-    private static Mesh SyringeMesh(float pushed) => Solids.Join(PropModels.Syringe.Mesh, PropModels.SyringePlunger.Mesh.At(0, 0, -pushed));
+    private static Mesh SyringeMesh(float pushed) =>
+        Solids.Join(PropModels.Syringe.Mesh, PropModels.SyringePlunger.Mesh.At(0, 0, -pushed));
 }

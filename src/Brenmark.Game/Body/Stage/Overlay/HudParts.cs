@@ -50,16 +50,17 @@ public static class HudParts
             var gauge = screen.LevelBar("Level", badge).Placed(ScreenPlan.LevelBar);
             var ring = gauge.Image("Ring", Surfaces.Hoop(0.5f)).Sized(132).AtLeft(56).Tinted(Palette.Navy);
             ring.Image("Track", Surfaces.Hoop(0.09f)).Filling(5).Tinted(Palette.Slate.Lighter(0.1f));
-            var progress = ring.Image("Progress", Surfaces.Hoop(0.09f)).Filling(5).Tinted(Palette.Pink).Filled(FillMode.Clockwise, 0);
+            var progress = ring.Image("Progress", Surfaces.Hoop(0.09f)).Filling(5).Tinted(Palette.Pink);
             gauge.Badge.Scaled(0.9f).Object.SiblingIndex = int.MaxValue;
-            return (gauge, progress);
+            return (gauge, progress.Filled(FillMode.Clockwise, 0));
         }
 
-        /// <summary>The upright bar of a heart, drawn oversize since its handler scales it down. Its caption is for the count.</summary>
+        /// <summary>The upright bar of a heart, drawn oversize since its handler scales it down.</summary>
         public (Gauge Bar, Label Total) HeartBar(Sprite icon, Color color)
         {
             const float Scale = 1 / HeartBarHandler.CompactScale;
-            var holder = screen.Box("HeartBar").Sized(0).Anchored(Anchor.TopLeft, ScreenPlan.SideBar.X, ScreenPlan.SideBar.Y - Screen.Height);
+            var place = ScreenPlan.SideBar;
+            var holder = screen.Box("HeartBar").Sized(0).Anchored(Anchor.TopLeft, place.X, place.Y - Screen.Height);
             var bar = holder.Bar("Bar", 56 * Scale, 330 * Scale, color);
             bar.Caption.Sized(128 * Scale, 44 * Scale).FontSize = 32 * Scale;
             var cap = bar.Icon("Icon", icon, 116 * Scale).AtTop(-8 * Scale);
@@ -81,14 +82,15 @@ public static class HudParts
             return ([glow, deepGlow, plate, sign, words], bar);
         }
 
-        /// <summary>A glow around the stage, down to the mode bar. The farther beyond the screen it begins, the thinner it is.</summary>
+        /// <summary>A glow around the stage, down to the mode bar. Beginning beyond the screen makes it thinner.</summary>
         public Image EdgeGlow(string name, float beyond) =>
             screen.Image(name, Surfaces.Vignette).Filling(-beyond, -beyond, -beyond, ScreenPlan.ModeBarBottom);
 
         public AdrenalineButton AdrenalineButton(Sprite icon, string caption)
         {
             var offer = screen.Box("AdrenalineOffer").Sized(0).Placed(ScreenPlan.BoostButton).PoppingIn(0.3f).Inactive();
-            return new AdrenalineButton(offer.Object, offer.TimeRing(156), Look("AdrenalineVideo", Palette.Video), Look("AdrenalineFree", Palette.Go));
+            return new AdrenalineButton(
+                offer.Object, offer.TimeRing(156), Look("AdrenalineVideo", Palette.Video), Look("AdrenalineFree", Palette.Go));
 
             KitButton Look(string name, Color color)
             {

@@ -5,7 +5,7 @@ using Brenmark.Shell.Stage;
 
 namespace Brenmark.Body.Stage.Overlay;
 
-/// <summary>The body's screen: the shop, the bars and counters around the patient, the tutorials and the pressure warning.</summary>
+/// <summary>The body's screen: the shop, the bars and counters, the tutorials and the pressure warning.</summary>
 public sealed class HudStage
 {
     private readonly ResourcePanelUI _money;

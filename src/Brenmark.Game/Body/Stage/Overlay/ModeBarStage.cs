@@ -6,7 +6,7 @@ using Brenmark.Shell.Stage;
 
 namespace Brenmark.Body.Stage.Overlay;
 
-/// <summary>The mode bar, on a canvas of its own that follows the state: a mode has nothing to do but leave room for it.</summary>
+/// <summary>The mode bar, on a canvas of its own that follows the state: a mode only has to leave room for it.</summary>
 public static class ModeBarStage
 {
     private const float TabPitch = 262;

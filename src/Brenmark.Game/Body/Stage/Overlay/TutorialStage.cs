@@ -3,7 +3,7 @@ using Brenmark.Body.Tutorials;
 
 namespace Brenmark.Body.Stage.Overlay;
 
-/// <summary>The five tutorials and the hints around them. The tutorials are always active; their hints are the body screen's.</summary>
+/// <summary>The five tutorials, which are always active, and their hints, which are part of the body's screen.</summary>
 public sealed class TutorialStage
 {
     private const float HintWidth = 720;
@@ -57,18 +57,21 @@ public sealed class TutorialStage
         var three = new TutorialThree { TutorialObjectList = DrawLesson(), NextTutorial = four };
         var two = new TutorialTwo
         {
-            TutorialObjectList = BuyLesson("VeinTutorial", "Blood needs a way to travel.\nTake a free VEIN", Icons.Vein, shop.Vein, arrowX: 62),
+            TutorialObjectList =
+                BuyLesson("VeinTutorial", "Blood needs a way to travel.\nTake a free VEIN", Icons.Vein, shop.Vein, arrowX: 62),
             NextTutorial = three,
         };
         var one = new TutorialOne
         {
-            TutorialObjectList = BuyLesson("BloodTutorial", "This heart is empty!\nTake some free BLOOD", Icons.Drop, shop.Blood, arrowX: -62),
+            TutorialObjectList =
+                BuyLesson("BloodTutorial", "This heart is empty!\nTake some free BLOOD", Icons.Drop, shop.Blood, arrowX: -62),
             NextTutorial = two,
             UpgradeUIHandler = shop,
         };
         shop.TutorialFive = new TutorialFive
         {
-            TutorialObjectList = BuyLesson("MergeTutorial", "MERGE three veins into\none that earns more", Icons.Merge, shop.Merge, arrowX: 393),
+            TutorialObjectList =
+                BuyLesson("MergeTutorial", "MERGE three veins into\none that earns more", Icons.Merge, shop.Merge, arrowX: 393),
         };
 
         foreach (var tutorial in (TutorialBase[])[one, two, three, four, shop.TutorialFive])
@@ -77,7 +80,8 @@ public sealed class TutorialStage
         }
     }
 
-    private SceneObject Hint(string name, string text, Sprite icon) => Hints.Hint(name, text, icon, HintWidth, HintHeight).Inactive().Object;
+    private SceneObject Hint(string name, string text, Sprite icon) =>
+        Hints.Hint(name, text, icon, HintWidth, HintHeight).Inactive().Object;
 
     // The arrows over the two middle cards stand a little inwards, between the kidneys.
     private SceneObject[] BuyLesson(string name, string text, Sprite icon, ShopSlot slot, float arrowX)
