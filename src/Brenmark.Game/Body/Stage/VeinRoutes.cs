@@ -22,10 +22,10 @@ public static class VeinRoutes
     // The fans are drawn about the patient's origin. The brain's climbs the neck and passes under the face.
     private static readonly Fan Brain = new(
         [new(-0.06f, 0.5f, 1.1f), new(-0.14f, 0.62f, 1.42f), new(-0.15f, 0.5f, 1.6f), new(-0.15f, 0.26f, 1.8f),
-            new(-0.2f, 0.45f, 2.06f), new(-0.29f, 0.55f, 2.3f)],
+            new(-0.2f, 0.45f, 2.06f), new(-0.29f, 0.55f, 2.25f)],
         [new(0.06f, 0.5f, 1.1f), new(0.14f, 0.62f, 1.42f), new(0.15f, 0.5f, 1.6f), new(0.15f, 0.26f, 1.8f),
-            new(0.2f, 0.45f, 2.06f), new(0.29f, 0.55f, 2.3f)],
-        Bulge: new(0, 0, 0.09f));
+            new(0.2f, 0.45f, 2.06f), new(0.29f, 0.55f, 2.25f)],
+        Bulge: new(0, 0, 0.06f));
 
     private static readonly Fan Lung = new(
         [new(0.08f, 0.58f, 1.02f), new(0.24f, 0.63f, 1.09f), new(0.39f, 0.6f, 1.17f), new(0.44f, 0.5f, 1.31f)],

@@ -38,7 +38,7 @@ internal static class VeinTemplates
         {
             Radius = Radius * 1.4f,
             Sides = Sides,
-            Material = new Material { Color = Palette.Sky, Glow = 0.4f },
+            Material = new Material { Color = Palette.Money, Glow = 0.4f },
             IsOverModels = true,
         }),
     });
@@ -59,6 +59,9 @@ internal static class VeinTemplates
             SplineComputer = spline,
             Vessel = made.Add(new Tube { Radius = Radius, Sides = Sides, Material = Wall }),
             Roots = roots.Add(new MeshRenderer { Model = PropModels.VeinRoots, Material = Wall, CastsShadow = false }),
+            SmallVeinColor = Palette.Sky,
+            MediumVeinColor = Palette.Vein,
+            BigVeinColor = Palette.Level,
             InfectedBand = [Band(made, Radius * 2.1f, Slime), Band(made, Radius * 3.2f, Slime.Lighter(0.4f).WithAlpha(0.4f))],
             BrokenCanvas = sign,
             Drops = [.. DropColors.Select(color => Drop(color, BodyContent.DropTravelSeconds(routeIndex)))],

@@ -5,14 +5,16 @@ using Brenmark.Surgery;
 
 namespace Brenmark.Body.Veins;
 
-/// <summary>A blood vessel of the patient, darker the bigger it is.</summary>
+/// <summary>A blood vessel of the patient, coloured by its size.</summary>
 public sealed class Vein : VeinBase
 {
-    private static readonly Color SmallVeinColor = new(1, 0.26f, 0.26f);
-    private static readonly Color MediumVeinColor = new(0.85f, 0.13f, 0.13f);
-    private static readonly Color BigVeinColor = new(0.7f, 0, 0);
-
     private VeinManager _veinManager = null!;
+
+    public Color SmallVeinColor { get; init; } = new(1, 0.26f, 0.26f);
+
+    public Color MediumVeinColor { get; init; } = new(0.85f, 0.13f, 0.13f);
+
+    public Color BigVeinColor { get; init; } = new(0.7f, 0, 0);
 
     /// <summary>Where the vein branches into its organ. A drawn line has none.</summary>
     public Renderer? Roots { get; init; }

@@ -17,7 +17,7 @@ public static class PropModels
     public static readonly Model BloodDrop = new(() =>
         Solids.Lathe(DropProfile(), Color.White, 12, smoothBend: -1).Turned(-90, 0, 0));
 
-    /// <summary>A flat border that sets a drop off from the red vein under it.</summary>
+    /// <summary>A flat border that sets a drop off from the vein under it.</summary>
     public static readonly Model BloodDropRim = new(() =>
         Solids.Lathe(DropProfile(), Color.White, 4).Turned(-90, 0, 0).Scaled(1.14f, 0.01f, 1.12f).At(0, 0.02f, 0));
 
