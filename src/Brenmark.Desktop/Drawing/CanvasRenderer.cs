@@ -5,7 +5,7 @@ using static Brenmark.Desktop.Drawing.Gpu;
 
 namespace Brenmark.Desktop.Drawing;
 
-/// <summary>Draws the canvases, with one call for each run of quads that share an atlas page.</summary>
+/// <summary>Draws the canvases, with one call for each of the three passes.</summary>
 internal sealed unsafe class CanvasRenderer
 {
     private static readonly Matrix4x4 ScreenToClip =
@@ -15,7 +15,6 @@ internal sealed unsafe class CanvasRenderer
     private readonly SpriteAtlas _atlas = new();
     private readonly QuadList _quads = new();
     private readonly List<Vertex> _vertices = [];
-    private readonly List<(uint Texture, int First)> _runs = [];
     private readonly uint _vertexArray = Gl.GenVertexArray();
     private readonly uint _buffer = Gl.GenBuffer();
 
@@ -24,9 +23,9 @@ internal sealed unsafe class CanvasRenderer
         Gl.BindVertexArray(_vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         Describe(0, floats: 3, offset: 0);
-        Describe(1, floats: 2, offset: 3);
-        Describe(2, floats: 4, offset: 5);
-        Describe(3, floats: 2, offset: 9);
+        Describe(1, floats: 3, offset: 3);
+        Describe(2, floats: 4, offset: 6);
+        Describe(3, floats: 2, offset: 10);
     }
 
     /// <summary>The density is the target's pixels for each of the screen's.</summary>
@@ -55,45 +54,35 @@ internal sealed unsafe class CanvasRenderer
         }
 
         Gl.ActiveTexture(TextureUnit.Texture0);
+        _atlas.Bind();
         Gather(quads, density);
         _program.Use();
         _program.Set("worldToClip", worldToClip);
         Gl.BindVertexArray(_vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
-        for (var i = 0; i < _runs.Count; i++)
-        {
-            var end = i + 1 < _runs.Count ? _runs[i + 1].First : _vertices.Count;
-            Gl.BindTexture(TextureTarget.Texture2D, _runs[i].Texture);
-            Gl.DrawArrays(PrimitiveType.Triangles, _runs[i].First, (uint)(end - _runs[i].First));
-        }
-
-        return new DrawCounts(_runs.Count, _vertices.Count / 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertices.Count);
+        return new DrawCounts(1, _vertices.Count / 3);
     }
 
     private void Gather(ReadOnlySpan<Quad> quads, float density)
     {
         _atlas.Trim();
         _vertices.Clear();
-        _runs.Clear();
         foreach (ref readonly var quad in quads)
         {
             var entry = _atlas.Find(quad.Sprite, quad.Magnification * density);
-            if (_runs.Count == 0 || _runs[^1].Texture != entry.Texture)
-            {
-                _runs.Add((entry.Texture, _vertices.Count));
-            }
 
             // The shader softens a sprite's own edge, which a turned one needs; between upright ones it would open seams.
             var isTurned = quad.A.Position.X != quad.B.Position.X && quad.A.Position.Y != quad.B.Position.Y;
             var tint = quad.Tint.ToVector();
             foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
             {
-                var texel = entry.Origin + corner.Place * entry.Extent;
+                var texel = new Vector3(entry.Origin + corner.Place * entry.Extent, entry.Page);
                 _vertices.Add(new Vertex(corner.Position, texel, tint, isTurned ? corner.Place : Anchor.Center));
             }
         }
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector2 Texel, Vector4 Tint, Vector2 Place);
+    private readonly record struct Vertex(Vector3 Position, Vector3 Texel, Vector4 Tint, Vector2 Place);
 }

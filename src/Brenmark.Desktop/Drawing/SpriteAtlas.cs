@@ -6,11 +6,12 @@ using static Brenmark.Desktop.Drawing.Gpu;
 namespace Brenmark.Desktop.Drawing;
 
 /// <summary>Where a painted sprite is: its bottom left corner and its extent, in texture coordinates.</summary>
-internal readonly record struct AtlasEntry(uint Texture, Vector2 Origin, Vector2 Extent);
+internal readonly record struct AtlasEntry(int Page, Vector2 Origin, Vector2 Extent);
 
-/// <summary>Paints each sprite once for every size at which it is seen, and packs the pictures into a few textures.</summary>
+/// <summary>Paints each sprite once for every size at which it is seen, and packs the pictures into the pages of one texture.</summary>
 internal sealed class SpriteAtlas
 {
+    private const TextureTarget Target = TextureTarget.Texture2DArray;
     private const int PageSide = 2048;
     private const int MostPages = 8;
 
@@ -22,15 +23,26 @@ internal sealed class SpriteAtlas
 
     private readonly Dictionary<(Sprite, int Width, int Height), AtlasEntry> _entries = [];
     private readonly List<Page> _pages = [];
+    private readonly uint _texture = Gl.GenTexture();
 
-    /// <summary>Starts afresh once too many pictures have piled up. Entries found before are then void.</summary>
+    public unsafe SpriteAtlas()
+    {
+        Bind();
+        Gl.TexImage3D(
+            Target, 0, InternalFormat.Rgba8, PageSide, PageSide, MostPages, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        Gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+    }
+
+    /// <summary>Needed for finding sprites as well as for drawing them.</summary>
+    public void Bind() => Gl.BindTexture(Target, _texture);
+
+    /// <summary>Starts afresh once pictures have reached the last page. Entries found before are then void.</summary>
     public void Trim()
     {
-        if (_pages.Count > MostPages)
+        if (_pages.Count == MostPages)
         {
-            _pages.ForEach(static page => Gl.DeleteTexture(page.Texture));
-            _pages.Clear();
-            _entries.Clear();
+            Clear();
         }
     }
 
@@ -73,17 +85,16 @@ internal sealed class SpriteAtlas
     private AtlasEntry Add(Sprite sprite, int width, int height)
     {
         using var bitmap = Paint(sprite, width, height);
-        var (texture, x, y) = Reserve(bitmap.Width, bitmap.Height);
-        Gl.BindTexture(TextureTarget.Texture2D, texture);
-        Gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+        var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
+        Gl.TexSubImage3D<byte>(
+            Target, 0, x, y, page, (uint)bitmap.Width, (uint)bitmap.Height, 1,
             PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        return new AtlasEntry(texture, new Vector2(x + Rim, y + Rim + height) / PageSide, new Vector2(width, -height) / PageSide);
+        return new AtlasEntry(page, new Vector2(x + Rim, y + Rim + height) / PageSide, new Vector2(width, -height) / PageSide);
     }
 
-    private (uint Texture, int X, int Y) Reserve(int width, int height)
+    private (int Page, int X, int Y) Reserve(int width, int height)
     {
-        for (var i = 0; ; i++)
+        for (var i = 0; i < MostPages; i++)
         {
             if (i == _pages.Count)
             {
@@ -92,28 +103,26 @@ internal sealed class SpriteAtlas
 
             if (_pages[i].Reserve(width, height) is var (x, y))
             {
-                return (_pages[i].Texture, x, y);
+                return (i, x, y);
             }
         }
+
+        // One pass has used up the spare page as well, and for this frame may show a wrong picture.
+        Clear();
+        return Reserve(width, height);
     }
 
-    /// <summary>A texture filled shelf by shelf, each shelf holding pictures of about one height.</summary>
+    private void Clear()
+    {
+        _pages.Clear();
+        _entries.Clear();
+    }
+
+    /// <summary>A square filled shelf by shelf, each shelf holding pictures of about one height.</summary>
     private sealed class Page
     {
         private readonly List<(int Y, int Height, int Used)> _shelves = [];
         private int _usedHeight;
-
-        public unsafe Page()
-        {
-            Gl.BindTexture(TextureTarget.Texture2D, Texture);
-            Gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSide, PageSide, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        }
-
-        public uint Texture { get; } = Gl.GenTexture();
 
         public (int X, int Y)? Reserve(int width, int height)
         {

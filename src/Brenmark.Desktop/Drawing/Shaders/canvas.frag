@@ -1,8 +1,8 @@
-in vec2 vTexel;
+in vec3 vTexel;
 in vec4 vTint;
 in vec2 vPlace;
 
-uniform sampler2D atlas;
+uniform sampler2DArray atlas;
 
 out vec4 color;
 
