@@ -21,7 +21,8 @@ public sealed partial class AdsIntervalManager
     }
 
     /// <summary>A store package's cash was worked out for the robot only if it is bought in the robot's own view.</summary>
-    public void GiveCashForIap(int count) => GiveForIap(OfferStates.Current == GameStates.ROBOT ? Purse.Robot : Purse.Body, count);
+    public void GiveCashForIap(int count) =>
+        GiveForIap(OfferStates.Current == GameStates.ROBOT ? Purse.Robot : Purse.Body, count);
 
     public void GiveGameplayCashForIap(int count) => GiveForIap(Purse.Body, count);
 
@@ -36,7 +37,8 @@ public sealed partial class AdsIntervalManager
         Listen(ExtraCash.OnRewardedCompletedEvent, _ => ExtraCashBehaviour());
         foreach (var button in IAPBuyButtons)
         {
-            Listen(button.OnExtraCashPurchaseCompleted, button is IAPSpecialOfferButton ? GiveGameplayCashForIap : GiveCashForIap);
+            var hasCashForEveryMode = button is IAPSpecialOfferButton;
+            Listen(button.OnExtraCashPurchaseCompleted, hasCashForEveryMode ? GiveGameplayCashForIap : GiveCashForIap);
             Listen(button.OnRobotExtraCashPurchaseCompleted, GiveRobotCashForIap);
             Listen(button.OnBoneCashPurchaseCompleted, GiveBoneCashForIap);
             Listen(button.OnMuscleCashPurchaseCompleted, GiveMuscleCashForIap);

@@ -46,7 +46,8 @@ public static partial class Icons
         e.Solid(Box(4, 39, 92, 7, 3), Palette.Vein);
         e.Solid(Box(29, 24, 42, 62, 3), Paper);
         e.Solid(Box(26, 20, 48, 7, 3), Palette.Vein);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(13, 52), (13, 68), (77, 52), (77, 68), (34, 42), (45, 42), (56, 42)])
+        (float, float)[] windows = [(13, 52), (13, 68), (77, 52), (77, 68), (34, 42), (45, 42), (56, 42)];
+        foreach (var (x, y) in windows)
         {
             e.Solid(Box(x, y, 10, 10, 2), Sky);
         }
@@ -84,7 +85,8 @@ public static partial class Icons
         e.Flat(Area("M22 52 L18 25 Q18 18 27 18 H73 Q82 18 82 25 L78 52Z"), wood.Shaded(2));
         e.Place(DrawNote, 30, 36, 0.32f, -48);
         e.Place(DrawNote, 70, 35, 0.32f, 44);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(50, 31), (39, 40), (61, 40), (24, 50), (76, 50), (50, 44), (37, 52), (63, 52)])
+        (float, float)[] heap = [(50, 31), (39, 40), (61, 40), (24, 50), (76, 50), (50, 44), (37, 52), (63, 52)];
+        foreach (var (x, y) in heap)
         {
             e.Place(coin, x, y, 0.24f, x - 50);
         }

@@ -8,8 +8,8 @@ public static class CrossPromotionWidget
     public static SceneObject Build(SceneObject canvas)
     {
         var poster = canvas.Get<Element>().Tile("CrossPromotion", 220, 270, Palette.Level, 36)
-            .Placed(new Vector2(275, 1620)).Turned(4).Blocking().PoppingIn().Inactive();
-        poster.Box("Glow").Filling(8, 8, 8, 20).Clipping().Rays("Rays", 320, Color.White.WithAlpha(0.6f)).At(0, 20);
+            .Placed(new Vector2(255, 1630)).Turned(4).Blocking().PoppingIn().Inactive();
+        poster.Rays("Rays", 216, Color.White).At(0, 24);
         poster.Icon("Germ", Icons.Germ, 150).At(0, 26).Rocking(9);
         poster.Heading("Name", "GERM RUSH", 34).Sized(196, 48).AtBottom(72).Tinted(Palette.Money);
         poster.Text("Notice", "Simulated ad", 21).Sized(190, 28).AtBottom(37);

@@ -12,15 +12,16 @@ public sealed record PackageLook(Color Color, Sprite Picture, Sprite? RobotPictu
 /// <summary>Makes the cards on which products are sold, and keeps the list of their buttons.</summary>
 public sealed class ProductCards(IAPStateChangeHandler skins)
 {
-    public const float PackageHeight = 330;
+    public const float BoosterHeight = 404;
 
+    private const float PackageHeight = 330;
     private const float PackageWidth = 1020;
     private const float ItemsLeft = 318;
 
     public List<IAPBuyButtonBase> Buttons { get; } = [];
 
     /// <summary>A wide card: the picture on the left, and on the right the name and price above what is in it.</summary>
-    public Element Package(Widget parent, IAPBuyButtonBase product, PackageLook look)
+    public void Package(Widget parent, IAPBuyButtonBase product, PackageLook look)
     {
         var card = parent.Tile(product.EventKey, PackageWidth, PackageHeight, look.Color, 48);
         Hero(card, look);
@@ -33,7 +34,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
         var width = (PackageWidth - ItemsLeft - 22 + items.Gap) / count - items.Gap;
         if (product is IAPFirstStoreButton)
         {
-            var perk = Item(items, new GoodsLook(count == 1 ? "No banner, no breaks" : "No Ads", Icons.NoAds), width, 168);
+            var perk = Item(items, new GoodsLook(count == 1 ? "No banner, no ad breaks" : "No Ads", Icons.NoAds), width, 168);
             perk.Amount.Text = "Forever";
         }
 
@@ -47,23 +48,20 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
             var flash = card.Tile("Flash", 236, 62, Palette.Blood, 20).Anchored(Anchor.TopLeft, 108, -16).Turned(7);
             flash.Text("Text", text, 30).Filling(12, 4, 12, 14);
         }
-
-        return card;
     }
 
     /// <summary>A small card for a product of one kind.</summary>
-    public Element Booster(Widget parent, IAPBuyButtonBase product, Color color)
+    public void Booster(Widget parent, IAPBuyButtonBase product, Color color)
     {
-        var (grant, card) = (product.Grants[0], parent.Tile(product.EventKey, 246, 366, color, 40));
+        var (grant, card) = (product.Grants[0], parent.Tile(product.EventKey, 246, BoosterHeight, color, 40));
         var look = GoodsLook.Of(grant.Goods);
-        card.Image("Halo", Surfaces.Halo).Sized(230).At(0, 40);
+        card.Image("Halo", Surfaces.Halo).Sized(230).At(0, 54);
         var item = new ItemView(
-            card.Icon("Picture", look.Picture, 160).At(0, 46),
-            card.Text("Name", look.Name, 32).Sized(214, 46).AtTop(38),
-            grant.AmountText = card.Heading("Amount", "", 50).Sized(214, 60).At(0, -36).Tinted(Palette.Money));
+            card.Icon("Picture", look.Picture, 160).At(0, 56),
+            card.Text("Name", look.Name, 32).Sized(206, 46).AtTop(40),
+            grant.AmountText = card.Heading("Amount", "", 50).Sized(214, 60).At(0, -48).Tinted(Palette.Money));
         Skin(grant, item);
         Price(card, product, 210, 90).AtBottom(70);
-        return card;
     }
 
     /// <summary>The contents of a special offer, four to a row.</summary>
@@ -71,7 +69,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
     {
         const float pitch = 204;
         var rows = product.Grants.Chunk(4).ToList();
-        var height = rows.Count == 1 ? 300 : 190;
+        var height = rows.Count == 1 ? 320 : 190;
         for (var i = 0; i < rows.Count; i++)
         {
             var row = parent.Row($"Row{i}").Spacing(10).Sized(0, height).At(0, pitch * ((rows.Count - 1) / 2f - i));
@@ -106,20 +104,19 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
                 well.Text("Amount", "", 54).Filling(156, 20, 12, height / 2 - 10).Tinted(Palette.Money));
         }
 
-        var size = MathF.Min(height - 58, width - 20);
+        var print = height > width * 1.3f ? 1.3f : 1;
+        var size = MathF.Min(height - 66, width - 20);
         return new ItemView(
-            well.Icon("Picture", look.Picture, size).At(0, 26),
-            well.Text("Name", look.Name, 22).Sized(width - 10, 30).AtBottom(20),
-            well.Text("Amount", "", 38).Sized(width - 10, 46).AtBottom(53).Tinted(Palette.Money));
+            well.Icon("Picture", look.Picture, size).At(0, 29),
+            well.Text("Name", look.Name, 22 * print).Sized(width - 16, 30 * print).AtBottom(20 * print),
+            well.Text("Amount", "", 36 * print).Sized(width - 16, 46 * print).AtBottom(52 * print).Tinted(Palette.Money));
     }
 
     private void Hero(Widget card, PackageLook look)
     {
         var window = card.Box("Hero").Sized(306, PackageHeight - 24).AtLeft(159, 5);
-        var glow = window.Box("Glow").Clipping();
-        glow.Rays("Rays", 440, Color.White.WithAlpha(0.7f));
-        glow.Image("Halo", Surfaces.Halo).Sized(300);
-        var picture = window.Icon("Picture", look.Picture, 236).Scaled(look.IsBoxed ? 1.18f : 1.2f).At(0, -4);
+        window.Rays("Rays", PackageHeight, Color.White);
+        var picture = window.Icon("Picture", look.Picture, 236).Scaled(1.2f).At(0, -4);
         if (look.RobotPicture is { } robot)
         {
             skins.Pictures.Add((picture, look.Picture, robot));

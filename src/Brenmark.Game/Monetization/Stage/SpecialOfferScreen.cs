@@ -75,8 +75,9 @@ public sealed class SpecialOfferScreen
     {
         var offer = flow.Box(product.EventKey).Inactive();
         var poster = offer.Tile("Poster", 850, 590, color, 44).AtTop(400);
-        var glow = poster.Box("Glow").Filling(8, 8, 8, 20).Clipping();
-        glow.Rays("Rays", 900, Color.White.WithAlpha(0.6f)).At(0, 50);
+        var glow = poster.Box("Glow").At(0, 6);
+        glow.Object.Scaled(1.45f, 1, 1);
+        glow.Rays("Rays", 580, Color.White);
         var pictures = poster.Box("Pictures").At(0, 56);
         poster.Heading("Name", product.Product.Name.ToUpperInvariant(), 78).Sized(790, 110).AtBottom(104).Tinted(Palette.Money);
 

@@ -11,6 +11,8 @@ public sealed class StoreScreens
     private static readonly PackageLook Small = new(Palette.Teal, Icons.CashPile, Icons.RobotCashPile) { IsBoxed = true };
     private static readonly PackageLook Medium = new(Palette.Level, Icons.CashBag, Icons.RobotCashBag, "POPULAR");
     private static readonly PackageLook Large = new(Palette.Video, Icons.CashChest, Icons.RobotCashChest, "BEST VALUE");
+    private static readonly PackageLook[] FirstLooks = [new(Palette.Sky, Icons.NoAdsSeal), Medium, Large];
+    private static readonly PackageLook[] SecondLooks = [Small, Medium with { IsBoxed = true }, Large];
 
     private readonly ProductCards _cards;
 
@@ -18,17 +20,15 @@ public sealed class StoreScreens
     {
         _cards = cards;
 
-        var first = ShopFront(canvas, "FirstStore", "Any package removes the ads for good");
-        var noAds = new PackageLook(Palette.Sky, Icons.NoAdsSeal);
-        Shelf(first, "Packages", (new IAPButtonNoAds(), noAds), (new IAPButtonStore1Package2(), Medium), (new IAPButtonStore1Package3(), Large));
+        var first = ShopFront(canvas, "FirstStore", "Any package removes the banner and the ad breaks");
+        Shelf(first, "Packages", FirstLooks, new IAPButtonNoAds(), new IAPButtonStore1Package2(), new IAPButtonStore1Package3());
         RestoreButton = first.SquareButton("Restore", Icons.Restore, Palette.Go, 108).Placed(ScreenPlan.SettingsButton)
             .OnClick(() => IAPManager.Instance.RestoreButtonClick()).Object;
         First = first.Object;
 
-        var second = ShopFront(canvas, "SecondStore", "Timed boosts come back free every day");
-        var medium = Medium with { IsBoxed = true };
-        Flow1 = Shelf(second, "Flow1", (new IAPButtonflow1seta(), Small), (new IAPButtonflow1setb(), medium), (new IAPButtonflow1setc(), Large));
-        Flow2 = Shelf(second, "Flow2", (new IAPButtonflow2seta(), Small), (new IAPButtonflow2setb(), medium), (new IAPButtonflow2setc(), Large));
+        var second = ShopFront(canvas, "SecondStore", "Each timed boost also gives a free use every day");
+        Flow1 = Shelf(second, "Flow1", SecondLooks, new IAPButtonflow1seta(), new IAPButtonflow1setb(), new IAPButtonflow1setc());
+        Flow2 = Shelf(second, "Flow2", SecondLooks, new IAPButtonflow2seta(), new IAPButtonflow2setb(), new IAPButtonflow2setc());
         Second = second.Object;
     }
 
@@ -49,20 +49,24 @@ public sealed class StoreScreens
         front.Image("Awning", StoreArt.Awning).Pivoted(Anchor.Top).AtTop(0);
         front.Ribbon("Ribbon", "STORE", 600, Palette.Video).AtTop(104).PoppingIn();
         front.CloseButton("CloseStore").Anchored(Anchor.TopRight, -76, -74).OnClick(() => IAPManager.Instance.CloseStore());
-        front.Text("Slogan", slogan, 34).Sized(1000, 50).AtBottom(618);
+        front.Text("Slogan", slogan, 34).Sized(1000, 50).AtBottom(622);
 
-        var boosters = front.Row("Boosters").Spacing(12).Sized(0, 366).AtBottom(372).PoppingIn();
+        var boosters = front.Row("Boosters").Spacing(12).Sized(0, ProductCards.BoosterHeight).AtBottom(374).PoppingIn();
         _cards.Booster(boosters, new IAPButtonBooster1(), Palette.Blood);
-        _cards.Booster(boosters, new IAPButtonBooster4(), Palette.Pink);
-        _cards.Booster(boosters, new IAPButtonBooster2(), Palette.Teal);
-        _cards.Booster(boosters, new IAPButtonBooster3(), Palette.Muscle);
+        _cards.Booster(boosters, new IAPButtonBooster4(), Palette.Sky);
+        _cards.Booster(boosters, new IAPButtonBooster2(), Palette.Level);
+        _cards.Booster(boosters, new IAPButtonBooster3(), Palette.Teal);
         return front;
     }
 
-    private SceneObject Shelf(Widget front, string name, params (IAPBuyButtonBase Product, PackageLook Look)[] packages)
+    private SceneObject Shelf(Widget front, string name, PackageLook[] looks, params IAPBuyButtonBase[] packages)
     {
         var shelf = front.Column(name).Spacing(PackageGap).AtBottom(PackagesY).PoppingIn();
-        Array.ForEach(packages, package => _cards.Package(shelf, package.Product, package.Look));
+        foreach (var (package, look) in packages.Zip(looks))
+        {
+            _cards.Package(shelf, package, look);
+        }
+
         return shelf.Object;
     }
 }

@@ -10,7 +10,8 @@ namespace Brenmark.Monetization.Stage;
 /// <summary>The stores, the special offer and the stock of bought boosters, joined to the modes that receive the goods.</summary>
 public sealed class StoreStage
 {
-    private const float UseButtonSize = 120;
+    private const float UseButtonSize = 108;
+    private const float UseButtonPitch = 120;
 
     // The managers stand apart from the canvas, which goes off and on with every change of mode.
     private readonly SceneObject _managers;
@@ -124,7 +125,7 @@ public sealed class StoreStage
 
     private IAPMagicPill BuildMagicPills(Widget stock, MagicPillHandler pill)
     {
-        var panel = stock.Box("MagicPills").At(UseButtonSize + ScreenPlan.Margin, 0).Inactive();
+        var panel = stock.Box("MagicPills").At(UseButtonPitch, 0).Inactive();
         return Stock(new IAPMagicPill
         {
             IAPBuyButtons = _cards.Buttons,

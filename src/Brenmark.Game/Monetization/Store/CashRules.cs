@@ -1,6 +1,6 @@
 namespace Brenmark.Monetization.Store;
 
-/// <summary>How much cash a product holds for a player with a given income: a multiple of it, rounded down to look well.</summary>
+/// <summary>How much cash a product holds for a given income: a multiple of it, cut to a round figure.</summary>
 public static class CashRules
 {
     /// <summary>The largest round amount that a grant can carry.</summary>

@@ -1,6 +1,6 @@
 namespace Brenmark.Monetization.Store;
 
-/// <summary>Shows returning players the publisher's other game, and leads on to the special offer once they tap elsewhere.</summary>
+/// <summary>Shows returning players the publisher's other game, and the special offer once they tap elsewhere.</summary>
 public sealed class CrossPromoController : Component, IFrameHook
 {
     /// <summary>Sets the widget apart from the game's own interface.</summary>

@@ -43,8 +43,8 @@ internal sealed partial class DailyRecords : JsonSerializerContext
         }
     }
 
-    public static void SaveRefreshMoment(DateTime moment) =>
-        Preferences.SetString(RefreshKey, JsonSerializer.Serialize(Store.NewDateTime.CreateNewDateTime(moment), Default.NewDateTime));
+    public static void SaveRefreshMoment(DateTime moment) => Preferences.SetString(
+        RefreshKey, JsonSerializer.Serialize(Store.NewDateTime.CreateNewDateTime(moment), Default.NewDateTime));
 
     private static T? Load<T>(string key, JsonTypeInfo<T> type)
         where T : class

@@ -11,7 +11,8 @@ public sealed class MagicPillAndAdrenalinePanelHandler : Component
 
     public required Vector2 WideScreenPlace { get; init; }
 
-    public void SetSize() => Panel.AnchoredPosition = Utility.GetScreenSizeRatio() is > 1.5f and < 2 ? WideScreenPlace : NormalPlace;
+    public void SetSize() =>
+        Panel.AnchoredPosition = Utility.GetScreenSizeRatio() is > 1.5f and < 2 ? WideScreenPlace : NormalPlace;
 
     public void OnStateChangeCallback() => ChangeButtons();
 

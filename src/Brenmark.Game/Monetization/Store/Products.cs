@@ -48,7 +48,8 @@ public abstract class IAPSpecialOfferButton(string key, params Grant[] grants) :
 
     protected static Grant[] SuperDoctor => CashForEveryMode();
 
-    protected static Grant[] MegaHospital => [.. CashForEveryMode(), AutoClick(300), DoubleIncome(300), MagicPills(5), Adrenaline(5)];
+    protected static Grant[] MegaHospital =>
+        [.. CashForEveryMode(), AutoClick(300), DoubleIncome(300), MagicPills(5), Adrenaline(5)];
 
     protected override void AfterGrants() => IAPManager.Instance.IncreaseOfferCount();
 }

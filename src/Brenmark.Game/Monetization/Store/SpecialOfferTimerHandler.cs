@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brenmark.Monetization.Store;
 
-/// <summary>Counts a special offer's day down, across launches, and hides the object it sits under when the offer is over.</summary>
+/// <summary>Counts a special offer's day down, across launches, and hides its parent when the offer is over.</summary>
 public sealed class SpecialOfferTimerHandler : Component, IFrameHook
 {
     public const string EndTimeKey = "OfferEndTime";

@@ -2,7 +2,7 @@ using Brenmark.Monetization.Store;
 
 namespace Brenmark.Playtest.Playing.Players;
 
-/// <summary>Closes the stores when they come up. If it takes videos it first buys, once, the cheapest thing that it can use.</summary>
+/// <summary>Closes the stores when they come up. If it takes videos it first buys one cheap booster, once.</summary>
 public sealed class StorePlayer : Player
 {
     private IAPManager _store = null!;
