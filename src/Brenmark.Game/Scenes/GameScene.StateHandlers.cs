@@ -31,10 +31,7 @@ public sealed partial class GameScene
         // The gear boards
 
         // Advertisements and offers
-        states.OnGameStateChange.Add(_ => _offers.Intervals.OnGameStateChanged());
-        states.OnGameStateChangeBonePrinter.Add(_offers.Intervals.OnStateChangeBonePrinterCallback);
-        states.OnGameStateChangeMusclePrinter.Add(_offers.Intervals.OnStateChangeMusclePrinterCallback);
-        states.OnGameStateChangeRobot.Add(_offers.Intervals.OnStateChangeRobotPrinterCallback);
+        states.OnGameStateChange.Add(_offers.OnGameStateChange);
 
         // The store
         states.OnGameStateChange.Add(_ => _store.StockPanel.OnStateChangeCallback());

@@ -78,6 +78,23 @@ public sealed class OffersStage
 
     public static OffersStage Build(SceneObject root, ShellStage shell) => new(root, shell);
 
+    public void OnGameStateChange(GameStates state)
+    {
+        Intervals.OnGameStateChanged();
+        switch (state)
+        {
+            case GameStates.BONE_PRINTER:
+                Intervals.OnStateChangeBonePrinterCallback();
+                break;
+            case GameStates.MUSCLE_PRINTER:
+                Intervals.OnStateChangeMusclePrinterCallback();
+                break;
+            case GameStates.ROBOT:
+                Intervals.OnStateChangeRobotPrinterCallback();
+                break;
+        }
+    }
+
     // The counters stand apart from their dials, which come and go.
     private BoosterCountdowns BuildCountdowns(SceneObject replacementIcon)
     {
