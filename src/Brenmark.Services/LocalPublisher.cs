@@ -37,7 +37,8 @@ public sealed partial class LocalPublisher(PublisherSettings settings) : IPublis
 
     public int GetInt(string key, int fallback) => settings.Values.GetValueOrDefault(key, fallback);
 
-    public void RequestReview(Action<string?> answered) => Callbacks.NextFrame(() => answered(Faults.NoReview ? null : ReviewToken));
+    public void RequestReview(Action<string?> answered) =>
+        Callbacks.NextFrame(() => answered(Faults.NoReview ? null : ReviewToken));
 
     public void LaunchReview(string token, Action completed)
     {

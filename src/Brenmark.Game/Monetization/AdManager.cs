@@ -9,7 +9,7 @@ public enum AdType
     Rewarded,
 }
 
-/// <summary>The game's way to the publisher's advertisements. It pauses the game under them, and keeps the offers' looks current.</summary>
+/// <summary>The game's way to the publisher's advertisements. It pauses under them, and dresses the offers.</summary>
 public sealed class AdManager : Component, IFrameHook
 {
     private const int FramesBetweenPolls = 61;
@@ -113,7 +113,8 @@ public sealed class AdManager : Component, IFrameHook
         SetBannerActive();
     }
 
-    protected override void Activated() => Listen(InternetConnectionHandler.OnNetworkReachabilityChanged, OnNetworkReachabilityChanged);
+    protected override void Activated() =>
+        Listen(InternetConnectionHandler.OnNetworkReachabilityChanged, OnNetworkReachabilityChanged);
 
     // The publisher outlives the scene, and would have a manager that is gone repeat its last reward.
     protected override void Started()

@@ -50,5 +50,6 @@ public sealed partial class AdsIntervalManager
         _ => RewardedExtraCash,
     };
 
-    public void SetExtraCashText() => ExtraCash.PopUp.Text.Text = $"<color=yellow>${Utilities.FormatCash(RewardedExtraCash)}</color>";
+    public void SetExtraCashText() =>
+        ExtraCash.PopUp.Text.Text = $"<color=yellow>${Utilities.FormatCash(RewardedExtraCash)}</color>";
 }

@@ -7,7 +7,7 @@ using Brenmark.Monetization.Store;
 
 namespace Brenmark.Monetization;
 
-/// <summary>Opens the pop-ups of auto click, double income and extra cash in turn, whenever the player has nothing else to answer.</summary>
+/// <summary>Opens the pop-ups of auto click, double income and extra cash in turn, when nothing else is being asked.</summary>
 public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, IFrameHook
 {
     private const float IdleSeconds = 15;
@@ -220,10 +220,13 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
         _timer = 0;
     }
 
-    private void WordBooster(TimedOffer offer, string name, bool isFree, float videoSeconds) =>
-        offer.PopUp.Text.Text = $"{name} for\n<color=yellow>{(isFree ? Dailies.GetSecondsByPackage() : videoSeconds)} sec</color>";
+    private void WordBooster(TimedOffer offer, string name, bool isFree, float videoSeconds)
+    {
+        var seconds = isFree ? Dailies.GetSecondsByPackage() : videoSeconds;
+        offer.PopUp.Text.Text = $"{name} for\n<color=yellow>{seconds} sec</color>";
+    }
 
-    private void Open(TimedOffer offer)
+    private static void Open(TimedOffer offer)
     {
         offer.PopUp.Open();
         EventManager.Instance.RewardedEventShowed(offer.RewardedPlacementName, OfferStates.Current.ToString());

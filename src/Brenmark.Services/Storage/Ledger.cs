@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Brenmark.Services.Storage;
 
-/// <summary>The products that the player has bought, in a file of their own so that no reset of the game takes them away.</summary>
+/// <summary>The products that the player has bought, in a file of their own that no reset of the game touches.</summary>
 public sealed class Ledger
 {
     public const string FileName = "purchases.json";

@@ -25,7 +25,7 @@ public static class Watching
             game.Wait(0.5f);
         }
 
-        /// <summary>For a test of something else that plays for a minute or longer: no timed pop-up and no interstitial.</summary>
+        /// <summary>For a long test of something else: no timed pop-up and no interstitial.</summary>
         public void WithoutInterruptions()
         {
             AdsIntervalManager.GetInstance().IntervalActive = false;

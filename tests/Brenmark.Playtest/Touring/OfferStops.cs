@@ -1,3 +1,4 @@
+using Brenmark.Body.Organs;
 using Brenmark.Body.Veins;
 using Brenmark.Monetization.Countdowns;
 using Brenmark.Monetization.Pacing;
@@ -26,6 +27,7 @@ public sealed class OfferStops : ITourStops
     private static void VisitTimedOffers(Tour tour)
     {
         using var game = Patient();
+        LockManager.GetInstance().SetCurrentRewardedOrgan();
         game.WaitForOffer("AutoClickPopUp");
         tour.Snap("offer-auto-click");
         game.Tap("Watch");

@@ -177,7 +177,8 @@ public class AdvertisementTests
 
     private Shell.BareShell StartWithOffer()
     {
-        var game = BareOffers.Start(place: screen => screen.VideoButton("Gift").Offering(new RewardedIncomeUpgrade(), () => _granted++));
+        var game = BareOffers.Start(place: screen =>
+            screen.VideoButton("Gift").Offering(new RewardedIncomeUpgrade(), () => _granted++));
         AdsIntervalManager.GetInstance().IntervalActive = false;
         return game;
     }

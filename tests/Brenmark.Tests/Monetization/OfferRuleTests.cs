@@ -48,8 +48,8 @@ public class OfferRuleTests
     public void The_pill_has_a_placement_of_its_own_in_the_robot(GameStates state, string placement)
     {
         var heard = new List<string>();
-        using var game = BareOffers.Start(place: screen =>
-            screen.VideoButton("Pill").Offering(new RewardedMagicPill()).OnRewardedCompletedEvent.Add((n, at) => heard.Add($"{n} {at}")));
+        using var game = BareOffers.Start(place: screen => screen.VideoButton("Pill").Offering(new RewardedMagicPill())
+            .OnRewardedCompletedEvent.Add((count, caughtIn) => heard.Add($"{count} {caughtIn}")));
         RewardedVideoButton.OnRewardedWatched.Add(heard.Add);
         Force(state);
         game.WatchVideo("Mode/Pill");

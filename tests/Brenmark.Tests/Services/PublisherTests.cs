@@ -70,7 +70,8 @@ public sealed class PublisherTests : IDisposable
     {
         (bool IsOnDisk, bool IsNoAds)? inCallback = null;
         Publisher.DisplayBanner();
-        Publisher.Purchase(product, (_, _, _) => inCallback = (new Ledger(_host.DataFolder).Contains(product), Publisher.IsNoAds));
+        Publisher.Purchase(product, (_, _, _) =>
+            inCallback = (new Ledger(_host.DataFolder).Contains(product), Publisher.IsNoAds));
         Publisher.Overlay!.Accept();
 
         Assert.Equal((true, removesAds), inCallback);

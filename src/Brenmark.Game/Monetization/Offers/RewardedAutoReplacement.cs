@@ -2,7 +2,7 @@ using Brenmark.Monetization.Countdowns;
 
 namespace Brenmark.Monetization.Offers;
 
-/// <summary>Five minutes in which the organ printer restarts its machines by itself; offered by an icon and by a pop-up.</summary>
+/// <summary>Five minutes in which the organ printer restarts its machines by itself.</summary>
 public sealed class RewardedAutoReplacement() : RewardedOffer("Auto_Replacement")
 {
     /// <summary>In the organ printer.</summary>

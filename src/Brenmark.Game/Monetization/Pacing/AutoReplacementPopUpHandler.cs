@@ -4,7 +4,7 @@ using Brenmark.OrganPrinter;
 
 namespace Brenmark.Monetization.Pacing;
 
-/// <summary>Times the pop-up that offers auto replacement: in the organ printer or, by a feature flag, in the other modes.</summary>
+/// <summary>Times the pop-up of auto replacement: in the organ printer or, by a flag, in the other modes.</summary>
 public sealed class AutoReplacementPopUpHandler : GameStateDependency, IFrameHook
 {
     private const float CounterTime = 90;

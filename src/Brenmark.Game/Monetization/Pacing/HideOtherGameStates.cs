@@ -62,7 +62,8 @@ public sealed class HideOtherGameStates : GameStateDependency
         ExtraCash.PopUp.Close();
     }
 
-    protected override void Activated() => Listen(OrganPrinterMiniGameData.OnPrinterLevelIndexChanged, OnPrinterLevelIndexChanged);
+    protected override void Activated() =>
+        Listen(OrganPrinterMiniGameData.OnPrinterLevelIndexChanged, OnPrinterLevelIndexChanged);
 
     private static void ShowAtHome(AdrenalineCountdown countdown, GameStates state) =>
         countdown.AdrenalineParent.SetActive(countdown.IsCounting && countdown.IsAtHomeIn(state));

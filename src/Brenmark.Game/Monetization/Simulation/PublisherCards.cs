@@ -28,8 +28,8 @@ public static class PublisherCards
             InterstitialClose = interstitial.RoundButton("Close", Icons.Cross, Palette.Blood, 120)
                 .Anchored(Anchor.TopRight, -120, -HeaderY).PoppingIn(0.5f).OnClick(Dismiss).Object,
             Purchase = purchase.Canvas!.Object,
-            ProductName = purchase.Prose("Product", "", 60).Sized(560, 84).AtTop(232, 120).Aligned(Anchor.Left).Tinted(Palette.Navy),
-            ProductPrice = purchase.Prose("Price", "", 84).Sized(560, 110).AtTop(330, 120).Aligned(Anchor.Left).Tinted(Palette.Go),
+            ProductName = Line(purchase, "Product", "", 60, Palette.Navy).Sized(560, 84).AtTop(232, 120),
+            ProductPrice = Line(purchase, "Price", "", 84, Palette.Go).Sized(560, 110).AtTop(330, 120),
             Shield = cards.ModalCanvas("Shield", SortOrders.Advertisement + 1).Inactive().Box("Cover").Blocking().Canvas!.Object,
             Banner = Banner(cards),
             ReviewNotice = ReviewNotice(cards),
@@ -44,7 +44,8 @@ public static class PublisherCards
     private static Canvas Video(SceneObject cards)
     {
         var screen = Cinema(cards, "Video", "SIMULATED VIDEO");
-        screen.PushButton("Skip", "SKIP", Icons.Cross, Palette.Slate, 270, 104).Anchored(Anchor.TopRight, -195, -HeaderY).OnClick(Dismiss);
+        screen.PushButton("Skip", "SKIP", Icons.Cross, Palette.Slate, 270, 104)
+            .Anchored(Anchor.TopRight, -195, -HeaderY).OnClick(Dismiss);
         screen.Prose("Terms", "Watch to the end for your reward.", 40).Sized(PosterWidth, 60).AtBottom(220).Tinted(Palette.Steel);
 
         var poster = Poster(screen, PosterArt.Orchard);
@@ -63,12 +64,16 @@ public static class PublisherCards
     private static Canvas Interstitial(SceneObject cards)
     {
         var screen = Cinema(cards, "Interstitial", "SIMULATED AD");
-        screen.Prose("Terms", "A short break. Your game is waiting.", 40).Sized(PosterWidth, 60).AtBottom(300).Tinted(Palette.Steel);
+        screen.Prose("Terms", "A short break. Your game is waiting.", 40)
+            .Sized(PosterWidth, 60).AtBottom(300).Tinted(Palette.Steel);
 
         var poster = Poster(screen, PosterArt.Washroom);
         poster.Rays("Shine", 940, Color.White).At(0, -110);
         (float X, float Y, float Size)[] bubbles =
-            [(-370, 150, 150), (-250, 60, 70), (300, 130, 90), (400, -180, 130), (-400, -170, 90), (-190, -450, 110), (230, -440, 70)];
+        [
+            (-370, 150, 150), (-250, 60, 70), (300, 130, 90), (385, -150, 130),
+            (-400, -170, 90), (-190, -450, 110), (230, -440, 70),
+        ];
         foreach (var (x, y, size) in bubbles)
         {
             poster.Icon("Bubble", PosterArt.Bubble, size).At(x, y).Bobbing(10, 40, size / 40);
@@ -96,6 +101,9 @@ public static class PublisherCards
         return stamp;
     }
 
+    private static Label Line(Widget parent, string name, string text, float fontSize, Color color) =>
+        parent.Label(name, text, fontSize).Aligned(Anchor.Left).Tinted(color);
+
     private static Image Poster(Widget screen, Sprite backdrop) =>
         screen.Image("Frame", Surfaces.Rounded(24)).Sized(PosterWidth, PosterHeight).At(0, 100).Tinted(Palette.Paper)
             .Image("Poster", backdrop).Filling(16);
@@ -116,7 +124,7 @@ public static class PublisherCards
 
         var promise = sheet.Well("Promise", 840, 140).AtTop(500);
         promise.Icon("Icon", Icons.Shield, 100).AtLeft(80);
-        promise.Prose("Text", "This is a pretend store:\nno real money is taken.", 40).Filling(160, 8, 20, 8).Aligned(Anchor.Left);
+        Line(promise, "Text", "This is a pretend store:\nno real money is taken.", 40, Palette.Slate).Filling(160, 8, 20, 8);
         sheet.PushButton("Cancel", "CANCEL", Icons.Cross, Palette.Locked, 400).AtBottom(150, -220).OnClick(Dismiss);
         sheet.PushButton("Buy", "BUY", Icons.Cash, Palette.Go, 400).AtBottom(150, 220).OnClick(Accept);
         return sheet;
@@ -126,10 +134,11 @@ public static class PublisherCards
     {
         var screen = cards.ScreenCanvas("Banner", SortOrders.Banner).Inactive();
         var strip = screen.Image("Strip").Sized(Screen.Size.X, ScreenPlan.BannerHeight).AtBottom(ScreenPlan.BannerHeight / 2);
-        var card = strip.Tinted(Night).Blocking().Image("Card", Surfaces.Rounded(24)).Filling(20, 16, 20, 16).Tinted(Palette.Navy);
+        var card = strip.Tinted(Night).Blocking()
+            .Image("Card", Surfaces.Rounded(24)).Filling(20, 16, 20, 16).Tinted(Palette.Navy);
         card.Icon("Glass", PosterArt.Glass, 88).AtLeft(76);
-        card.Label("Headline", "Time for a glass of water", 38).Filling(144, 14, 240, 54).Aligned(Anchor.Left).Tinted(Palette.Steel);
-        card.Label("Line", "Doctors need looking after too.", 27).Filling(144, 64, 240, 14).Aligned(Anchor.Left).Tinted(Palette.Locked);
+        Line(card, "Headline", "Time for a glass of water", 38, Palette.Steel).Filling(144, 14, 240, 54);
+        Line(card, "Small print", "Doctors need looking after too.", 27, Palette.Locked).Filling(144, 64, 240, 14);
         card.Image("Stamp", Surfaces.Rounded(16)).Sized(210, 48).AtRight(130).Tinted(Palette.Slate)
             .Label("Text", "SIMULATED AD", 23).Tinted(Palette.Steel);
         return screen.Object;
@@ -157,7 +166,8 @@ public static class PublisherCards
         var panel = screen.PopUp("PopUp", "PRIVACY", 900, 1080, Palette.Teal).View;
         panel.Showcase("Shield", Icons.Shield, 200, Palette.Sky.Lighter(0.4f)).AtTop(240);
         panel.Prose("Text", PrivacyText, 38).Sized(760, 460).AtTop(600);
-        panel.PushButton("Understood", "OK", Icons.Tick, Palette.Vein, 360).AtBottom(140).OnClick(() => screen.Object.SetActive(false));
+        panel.PushButton("Understood", "OK", Icons.Tick, Palette.Vein, 360).AtBottom(140)
+            .OnClick(() => screen.Object.SetActive(false));
         return screen.Object;
     }
 }

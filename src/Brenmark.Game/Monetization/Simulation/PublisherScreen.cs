@@ -1,6 +1,6 @@
 namespace Brenmark.Monetization.Simulation;
 
-/// <summary>Shows whatever the local publisher has up. It only mirrors the publisher, so a scene may be loaded under it.</summary>
+/// <summary>Mirrors whatever the local publisher has up, even if that was opened by an earlier scene.</summary>
 public sealed class PublisherScreen : Component, ILateFrameHook
 {
     private Overlay? _shown;

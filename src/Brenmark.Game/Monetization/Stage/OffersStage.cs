@@ -12,6 +12,8 @@ public sealed class OffersStage
 {
     private const int AboveBlockers = SortOrders.Offers + 1;
 
+    private static readonly Vector2 BodyTab = new(150, ScreenPlan.ModeBarBottom + ScreenPlan.ModeBarHeight / 2);
+
     private readonly SceneObject _root;
     private readonly SceneObject _timedOffers;
     private readonly SceneObject _autoReplacementOffer;
@@ -39,7 +41,7 @@ public sealed class OffersStage
 
         var replacementIcon = shell.Canvases.OrganPrinter.Get<Element>()
             .OfferIcon("AutoReplacementIcon", Icons.Printer, "AUTO", ScreenPlan.OfferIcon(0));
-        Countdowns = BuildCountdowns(replacementIcon.Object);
+        Countdowns = CountdownColumn.Build(_root, Modes, replacementIcon.Object);
         AutoReplacement = BuildAutoReplacement(replacementIcon);
         AutoReplacementTimer = BuildAutoReplacementTimer();
         AutoReplacementStart = _root.Add(new AutoReplacementHandler
@@ -95,27 +97,6 @@ public sealed class OffersStage
         }
     }
 
-    // The counters stand apart from their dials, which come and go.
-    private BoosterCountdowns BuildCountdowns(SceneObject replacementIcon)
-    {
-        var canvas = _root.ScreenCanvas("Countdowns", SortOrders.SideColumns);
-        var counters = canvas.Object;
-        return new BoosterCountdowns(
-            counters.Add(new RewardedAutoClickTimerCounter { Dial = Dial("AutoClick", Icons.AutoClick, Palette.Sky, 0), Modes = Modes }),
-            counters.Add(new RewardedDoubleIncomeTimerCounter { Dial = Dial("DoubleIncome", Icons.DoubleIncome, Palette.Money, 1), Modes = Modes }),
-            counters.Add(new RewardedAdrenalineTimerCounter { Dial = Dial("Adrenaline", Icons.Syringe, Palette.Blood, 2), Modes = Modes }),
-            counters.Add(new RewardedRobotAdrenalineTimerCounter { Dial = Dial("Charger", Icons.Battery, Palette.Lime, 2), Modes = Modes }),
-            counters.Add(new RewardedAutoReplacementTimerCounter
-            {
-                Dial = Dial("AutoReplacement", Icons.Printer, Palette.Teal, 3),
-                Modes = Modes,
-                AutoPlacementRewardedObject = replacementIcon,
-            }));
-
-        Gauge Dial(string name, Sprite icon, Color color, int row) =>
-            canvas.Countdown($"{name}Countdown", icon, color).Placed(ScreenPlan.Countdown(row)).PoppingIn(0.5f).Inactive();
-    }
-
     private IAPDailies BuildDailies()
     {
         return _root.Child("Dailies").Add(new IAPDailies
@@ -128,7 +109,8 @@ public sealed class OffersStage
         {
             card.Free.OnClick(use).OnClick(card.PopUp.Close);
             icon.Free.OnClick(use);
-            return new DailyLooks(icon.Video.Object, icon.Free.Object, icon.FreeCount, card.PopUp.WatchButton.Object, card.Free.Object);
+            return new DailyLooks(
+                icon.Video.Object, icon.Free.Object, icon.FreeCount, card.PopUp.WatchButton.Object, card.Free.Object);
         }
     }
 
@@ -143,7 +125,7 @@ public sealed class OffersStage
             PopUp = popUp,
             AutoReplacementIcon = icon.Object,
             DoorIcon = canvas.Box("Door").Sized(0).Placed(ScreenPlan.DoorButton).Object,
-            GameplayIcon = canvas.Box("ToBody").Sized(0).Placed(new(150, ScreenPlan.ModeBarBottom + ScreenPlan.ModeBarHeight / 2)).Object,
+            GameplayIcon = canvas.Box("ToBody").Sized(0).Placed(BodyTab).Object,
             AutoReplacementTimerCounter = Countdowns.AutoReplacement,
         });
         Bind(offer, popUp, icon, offer.MinimizeButton);
@@ -165,11 +147,14 @@ public sealed class OffersStage
     private AdsIntervalManager BuildTimedOffers(OfferCard extraCashCard)
     {
         var icons = new TimedOfferIcons(AutoClickIcon.Object, DoubleIncomeIcon.Object, ExtraCashIcon.Object);
+        var autoClick = new RewardedAutoClick { PopUp = AutoClickCard.PopUp, Icons = icons, Dailies = Dailies };
+        var doubleIncome = new RewardedDoubleIncome { PopUp = DoubleIncomeCard.PopUp, Icons = icons, Dailies = Dailies };
+        var extraCash = new RewardedExtraCash { PopUp = extraCashCard.PopUp, Icons = icons, Dailies = Dailies };
         return _root.Child("Intervals").Add(new AdsIntervalManager
         {
-            AutoClick = Place(new RewardedAutoClick { PopUp = AutoClickCard.PopUp, Icons = icons, Dailies = Dailies }, AutoClickIcon),
-            DoubleIncome = Place(new RewardedDoubleIncome { PopUp = DoubleIncomeCard.PopUp, Icons = icons, Dailies = Dailies }, DoubleIncomeIcon),
-            ExtraCash = Place(new RewardedExtraCash { PopUp = extraCashCard.PopUp, Icons = icons, Dailies = Dailies }, ExtraCashIcon),
+            AutoClick = Place(autoClick, AutoClickIcon),
+            DoubleIncome = Place(doubleIncome, DoubleIncomeIcon),
+            ExtraCash = Place(extraCash, ExtraCashIcon),
             AutoReplacementPopUp = AutoReplacement.PopUp.Object,
             DoubleIncomeIconImages = [DoubleIncomeIcon.Video.Icon, DoubleIncomeIcon.Free.Icon],
             Dailies = Dailies,
@@ -195,7 +180,8 @@ public sealed class OffersStage
 
     private void BuildDressing(OfferCard extraCashCard)
     {
-        _root.Add(new BlockerController { Blockers = [_root.ScreenCanvas("Blockers", SortOrders.Offers).Blocker().Inactive().Object] });
+        var blocker = _root.ScreenCanvas("Blockers", SortOrders.Offers).Blocker().Inactive();
+        _root.Add(new BlockerController { Blockers = [blocker.Object] });
         _root.Add(new HideOtherGameStates
         {
             AutoReplacementOffer = _autoReplacementOffer,

@@ -4,7 +4,7 @@ using Brenmark.Monetization.Simulation;
 
 namespace Brenmark.Playtest.Playing.Players;
 
-/// <summary>Sits through advertisements and answers the offers' pop-ups. If it takes videos, it also takes one now and then unasked.</summary>
+/// <summary>Sits through advertisements and answers pop-ups. If it may, it also presses an offer now and then.</summary>
 public sealed class OfferPlayer : Player
 {
     private const double SecondsBetweenVideos = 40;
