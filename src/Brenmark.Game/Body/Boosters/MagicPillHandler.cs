@@ -131,6 +131,8 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
             look.Coin.Sprite = purse.Coin();
             look.Button.Color = State == GameStates.ROBOT ? look.RobotColor : look.Color;
         }
+
+        Free.Coin.Enabled = State != GameStates.ROBOT;
     }
 
     // The amount and the wallet are settled first, so that it does not matter where the player is when the coins land.

@@ -8,7 +8,7 @@ namespace Brenmark.Body.Stage.Overlay;
 public static class HudParts
 {
     /// <summary>Hints begin across the neck, the one broad band of the body with nothing to press.</summary>
-    private const float HintsBottom = 1280;
+    private const float HintsBottom = 1276;
 
     extension(Widget shopRow)
     {
@@ -62,7 +62,7 @@ public static class HudParts
             var place = ScreenPlan.SideBar;
             var holder = screen.Box("HeartBar").Sized(0).Anchored(Anchor.TopLeft, place.X, place.Y - Screen.Height);
             var bar = holder.Bar("Bar", 56 * Scale, 330 * Scale, color);
-            bar.Caption.Sized(128 * Scale, 44 * Scale).FontSize = 32 * Scale;
+            bar.Caption.Sized(124 * Scale, 44 * Scale).AtBottom(-30 * Scale, 12 * Scale).FontSize = 32 * Scale;
             var cap = bar.Icon("Icon", icon, 116 * Scale).AtTop(-8 * Scale);
             return (bar, cap.Text("Total", "", 32 * Scale).Sized(60 * Scale, 44 * Scale).At(0, -16 * Scale));
         }

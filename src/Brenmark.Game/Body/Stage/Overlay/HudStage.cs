@@ -66,8 +66,8 @@ public sealed class HudStage
         var shop = row.Object.Add(new UpgradeUIHandler
         {
             Income = row.ShopSlot("Income", "INCOME", Icons.Income, Palette.Go, Icons.Coin, () => Data.IncomeUpgrade),
-            Blood = row.ShopSlot("Blood", "BLOOD", Icons.Drop, Palette.Teal, Icons.Coin, () => Data.BloodUpgrade),
-            Vein = row.ShopSlot("Vein", "VEIN", Icons.Vein, Palette.Blood, Icons.Coin, () => Data.VeinUpgrade),
+            Blood = row.ShopSlot("Blood", "BLOOD", Icons.Drop, Palette.Blood, Icons.Coin, () => Data.BloodUpgrade),
+            Vein = row.ShopSlot("Vein", "VEIN", Icons.Vein, Palette.Vein, Icons.Coin, () => Data.VeinUpgrade),
             Merge = row.ShopSlot("Merge", "MERGE", Icons.Merge, Palette.Level, Icons.Coin, () => Data.MergeUpgrade),
         });
         shop.BindCards();

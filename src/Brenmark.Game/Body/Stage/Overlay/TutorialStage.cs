@@ -7,7 +7,7 @@ namespace Brenmark.Body.Stage.Overlay;
 public sealed class TutorialStage
 {
     private const float HintWidth = 720;
-    private const float HintHeight = 112;
+    private const float HintHeight = 106;
     private const float HeartToBrain = 570;
 
     private readonly Widget _screen;
