@@ -53,8 +53,7 @@ public sealed class OfferStops : ITourStops
             Preferences.SetFloat(RewardedAdrenalineTimerCounter.Key, 26);
             Preferences.SetFloat(RewardedAutoReplacementTimerCounter.Key, 200);
         });
-        Platform.Publisher.DisplayBanner();
-        game.Wait(2);
+        game.Wait(8);
         tour.Snap("countdowns");
 
         Platform.Publisher.RequestReview(token => Platform.Publisher.LaunchReview(token!, () => { }));

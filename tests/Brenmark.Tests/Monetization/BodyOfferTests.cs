@@ -35,18 +35,22 @@ public class BodyOfferTests
     }
 
     [Fact]
-    public void Two_videos_release_the_next_organ_and_the_offer_moves_on()
+    public void Two_videos_release_an_organ_and_the_offer_moves_on_through_all_of_them()
     {
         using var game = Start();
-        var locks = LockManager.GetInstance();
-        locks.SetCurrentRewardedOrgan();
-        game.Wait(1.5f);
-        game.WatchVideo("UnlockVideo");
-        Assert.Equal(("1 / 2", false), (game.TextOf("UnlockVideo"), locks.OrganLockList[1].CanUnlocked));
+        LockManager.GetInstance().SetCurrentRewardedOrgan();
+        foreach (var organLock in LockManager.GetInstance().OrganLockList.Skip(1))
+        {
+            game.Wait(1.5f);
+            game.WatchVideo("UnlockVideo");
+            Assert.Equal(("1 / 2", false), (organLock.RewardedCountText!.Text, organLock.CanUnlocked));
 
-        game.WatchVideo("UnlockVideo");
-        Assert.True(locks.OrganLockList[1].CanUnlocked);
-        Assert.Same(locks.OrganLockList[2].RewardedButtonObject, game.Find("UnlockVideo"));
+            game.Wait(1.5f);
+            game.WatchVideo("UnlockVideo");
+            Assert.True(organLock.CanUnlocked);
+        }
+
+        Assert.False(game.IsShown("UnlockVideo"));
     }
 
     [Fact]
