@@ -1,12 +1,25 @@
 namespace Brenmark.IdlePrinters;
 
-/// <summary>The bone printer's mode.</summary>
-public sealed class BonePrinterManager : Singleton<BonePrinterManager>
+/// <summary>The bone printer as a mode of the game.</summary>
+public sealed class BonePrinterManager : PrinterMode<BonePrinterManager>
 {
+    /// <summary>Also raised whenever the mode is entered.</summary>
     public static readonly Signal BoneStateUnlocked = new();
 
-    public int BonePrinterInitiateLevel => 5;
+    /// <summary>Raised each time the unlock is offered.</summary>
+    public static readonly Signal BoneStateFirstTimeOpened = new();
 
-    /// <summary>Nothing, while it has no heads.</summary>
-    public float GetAverageIncome() => 0;
+    public int BonePrinterInitiateLevel => InitiateLevel;
+
+    public PrinterManager BonePrinterManagerHolder => Area;
+
+    protected override int InitiateLevel => 5;
+
+    protected override float BoosterPasses => 40;
+
+    protected override Signal Unlocked => BoneStateUnlocked;
+
+    protected override Signal FirstTimeOpened => BoneStateFirstTimeOpened;
+
+    public float GetBonePrinterFillingPercentage() => FillingFrom(level: 1);
 }

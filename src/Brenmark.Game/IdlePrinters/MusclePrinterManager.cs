@@ -1,12 +1,26 @@
 namespace Brenmark.IdlePrinters;
 
-/// <summary>The muscle printer's mode.</summary>
-public sealed class MusclePrinterManager : Singleton<MusclePrinterManager>
+/// <summary>The muscle printer as a mode of the game.</summary>
+public sealed class MusclePrinterManager : PrinterMode<MusclePrinterManager>
 {
+    /// <summary>Also raised whenever the mode is entered.</summary>
     public static readonly Signal MuscleStateUnlocked = new();
 
-    public int MusclePrinterInitiateLevel => 8;
+    /// <summary>Raised each time the unlock is offered.</summary>
+    public static readonly Signal MuscleStateFirstTimeOpened = new();
 
-    /// <summary>Nothing, while it has no heads.</summary>
-    public float GetAverageIncome() => 0;
+    public int MusclePrinterInitiateLevel => InitiateLevel;
+
+    public PrinterManager MusclePrinterManagerHolder => Area;
+
+    protected override int InitiateLevel => 8;
+
+    protected override float BoosterPasses => 30;
+
+    protected override Signal Unlocked => MuscleStateUnlocked;
+
+    protected override Signal FirstTimeOpened => MuscleStateFirstTimeOpened;
+
+    public float GetMusclePrinterFillingPercentage() => 
+        BonePrinterManager.GetInstance() is var bone && bone.GetLockStatus() ? FillingFrom(bone.BonePrinterInitiateLevel) : 0;
 }

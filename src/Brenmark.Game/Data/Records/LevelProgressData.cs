@@ -46,6 +46,15 @@ public sealed class LevelProgressData : BaseData
 
     public float GetFilledPercentage(float totalCount) => GetTotalIndexCount() / totalCount;
 
+    /// <summary>Makes a record that lacks members, or was saved for another number of pieces, usable.</summary>
+    public void Fit(int pieceCount)
+    {
+        upgradeData ??= new UpgradeCountData();
+        purchasedPrintersData ??= [];
+        Array.Resize(ref hThreadCount, pieceCount);
+        Array.Resize(ref finishedThread, pieceCount);
+    }
+
     /// <summary>Readies the area for the next patient. Its two tutorials are shown only once in a game, and stay done.</summary>
     public void Reset()
     {

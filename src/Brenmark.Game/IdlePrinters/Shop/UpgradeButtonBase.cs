@@ -1,0 +1,139 @@
+using Brenmark.Monetization;
+
+namespace Brenmark.IdlePrinters.Shop;
+
+/// <summary>The coin and the colour of the level on a button that can be pressed, and on one that cannot.</summary>
+public sealed record SO_UpgradeImageHolder(Sprite MoneyImageEnable, Sprite MoneyImageDisable, Color EnabledColor, Color DisabledColor);
+
+/// <summary>What the four buttons of one area work with.</summary>
+public sealed record PrinterShop(
+    PrinterManager Area, VirtualCurrencyManager Wallet, GameEconomyManager Economy, SO_UpgradeImageHolder ImageHolder);
+
+/// <summary>One of an area's upgrades: bought for its cash, or, while that is not possible, for a video.</summary>
+public abstract class UpgradeButtonBase : Component
+{
+    public const int MaxUpgradeCount = 20;
+
+    private const float HeightOverBanner = 160;
+    private const float HeightWithoutBanner = 40;
+
+    public required PrinterShop Shop { get; init; }
+
+    /// <summary>It changes its own background as it is enabled and disabled.</summary>
+    public required UpgradeCard Card { get; init; }
+
+    public required SceneObject AdsFreeButton { get; init; }
+
+    /// <summary>Raised when the video of this upgrade has been watched.</summary>
+    public required Signal<int> RewardedVideo { get; init; }
+
+    public double UpgradeCost { get; private set; }
+
+    protected PrinterManager Area => Shop.Area;
+
+    protected UpgradeCountData Upgrades => Area.SelectedLevelProgressData.upgradeData;
+
+    protected abstract ref int Level { get; }
+
+    protected abstract Signal Bought { get; }
+
+    protected virtual bool IsPossible => true;
+
+    protected virtual string TopLevelText => "MAX";
+
+    protected virtual string PriceText => Utilities.FormatCash(UpgradeCost);
+
+    /// <summary>Above the other buttons.</summary>
+    protected virtual float Lift => 0;
+
+    private bool IsForSale => Level < MaxUpgradeCount && UpgradeCost <= Shop.Wallet.TotalCurrency;
+
+    public void UpdateUpgradeData()
+    {
+        UpgradeCost = GetCost();
+        Card.Price.Text = PriceText;
+        Card.Level.Text = Level >= MaxUpgradeCount ? TopLevelText : $"LVL {Level}";
+    }
+
+    public virtual void CheckLockStatus() => SetImageInCode(Card.Button.Interactable = IsForSale && IsPossible && !Area.HasFinished);
+
+    public void SetImageInCode(bool isActive)
+    {
+        var images = Shop.ImageHolder;
+        Card.Currency.Sprite = isActive ? images.MoneyImageEnable : images.MoneyImageDisable;
+        Card.Level.Color = isActive ? images.EnabledColor : images.DisabledColor;
+        AdsFreeButton.SetActive(!isActive && !Area.HasFinished);
+    }
+
+    public void SetPosition()
+    {
+        var height = AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + HeightOverBanner : HeightWithoutBanner;
+        var holder = Object.Get<Element>();
+        holder.AnchoredPosition = holder.AnchoredPosition with { Y = height + Lift };
+    }
+
+    public void OnClickUpgrade()
+    {
+        if (IsForSale && !AdsIntervalManager.GetInstance().IsAnyPopUpActiveVisually())
+        {
+            Upgrade(UpgradeCost);
+        }
+    }
+
+    /// <summary>A video goes past the highest level that cash can buy.</summary>
+    public void OnAdsUpgrade(int count) => Upgrade(price: null);
+
+    public void OnReset()
+    {
+        UpdateUpgradeData();
+        CheckLockStatus();
+    }
+
+    public virtual void OnCloseEconomyBalance() => OnReset();
+
+    protected abstract double GetCost();
+
+    /// <summary>What has to succeed before anything is charged.</summary>
+    protected virtual bool TryApply() => true;
+
+    /// <summary>What follows from the new level.</summary>
+    protected virtual void Upgraded()
+    {
+    }
+
+    protected override void Created() => Card.OnClick(OnClickUpgrade);
+
+    protected override void Activated()
+    {
+        CheckLockStatus();
+        Listen(Shop.Wallet.OnCurrencyChange, CheckLockStatus);
+        Listen(Area.OnPrintingChanged, CheckLockStatus);
+        Listen(RewardedVideo, OnAdsUpgrade);
+    }
+
+    protected override void Started()
+    {
+        OnReset();
+        SetPosition();
+    }
+
+    private void Upgrade(double? price)
+    {
+        if (Area.HasFinished || !TryApply())
+        {
+            return;
+        }
+
+        Level++;
+        if (price is { } cash)
+        {
+            Shop.Wallet.RemoveCurrency(cash);
+        }
+
+        Upgraded();
+        UpdateUpgradeData();
+        CheckLockStatus();
+        VibrationController.Instance.Haptic(VibrationType.Medium);
+        Bought.Raise();
+    }
+}
