@@ -24,7 +24,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     public SceneObject StateButton { get; set; } = null!;
 
     /// <summary>The mode's cash pack in the store.</summary>
-    public SceneObject IapBooster { get; set; } = null!;
+    public SceneObject? IapBooster { get; set; }
 
     /// <summary>Every button that enters the mode: entering unlocks it, so they refuse while it is locked.</summary>
     public List<Button> ButtonList { get; } = [];
@@ -135,7 +135,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     protected override void Activated()
     {
         Listen(LevelSystemData.OnLevelUp, InitiatePrinterPopUp);
-        Listen(Area.OnPrintingChanged, () => IapBooster.SetActive(IapBooster.IsActiveSelf && !Area.HasFinished));
+        Listen(Area.OnPrintingChanged, () => IapBooster?.SetActive(IapBooster.IsActiveSelf && !Area.HasFinished));
     }
 
     protected override void Started()
@@ -158,6 +158,6 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     private void SetOpen(bool isOpen)
     {
         ButtonList.ForEach(button => button.Interactable = isOpen);
-        IapBooster.SetActive(isOpen && !Area.HasFinished);
+        IapBooster?.SetActive(isOpen && !Area.HasFinished);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class GameScene
         // The organ printer
 
         // The bone and muscle printers
+        reset.Add(_printers.OnSceneReset);
 
         // Surgery
 

@@ -28,6 +28,9 @@ public sealed partial class GameScene
             // The organ printer
 
             // The bone and muscle printers
+            typeof(IdlePrinters.PrinterManager),
+            typeof(IdlePrinters.Threads.DressPrintingData),
+            typeof(IdlePrinters.Threads.GenerateSavedDressProgress),
 
             // Surgery
 

@@ -23,6 +23,12 @@ public sealed partial class GameScene
         // The organ printer
 
         // The bone and muscle printers
+        states.OnGameStateChangePlaying.Add(_printers.BoneMode.OnGamePlayState);
+        states.OnGameStateChangePlaying.Add(_printers.MuscleMode.OnGamePlayState);
+        states.OnGameStateChangeBonePrinter.Add(_printers.Bone.Area.OnBonePrinterState);
+        states.OnGameStateChangeBonePrinter.Add(_printers.BoneMode.OnPrinterState);
+        states.OnGameStateChangeMusclePrinter.Add(_printers.Muscle.Area.OnMusclePrinterState);
+        states.OnGameStateChangeMusclePrinter.Add(_printers.MuscleMode.OnPrinterState);
 
         // Surgery
 

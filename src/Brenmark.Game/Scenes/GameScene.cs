@@ -5,6 +5,8 @@ using Brenmark.Body.Stage;
 using Brenmark.Body.Stage.Overlay;
 using Brenmark.Body.Tutorials;
 using Brenmark.DevTools.Stage;
+using Brenmark.IdlePrinters.Stage;
+using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
 using Brenmark.Shell.Stage;
 
@@ -30,6 +32,7 @@ public sealed partial class GameScene
     // The organ printer
 
     // The bone and muscle printers
+    private readonly IdlePrintersStage _printers;
 
     // Surgery
 
@@ -73,6 +76,7 @@ public sealed partial class GameScene
         // The organ printer
 
         // The bone and muscle printers
+        _printers = IdlePrintersStage.Build(root, _shell, _modeBar, _offers.Modes);
 
         // Surgery
 

@@ -1,4 +1,5 @@
 using Brenmark.Monetization;
+using Brenmark.Monetization.Offers;
 
 namespace Brenmark.IdlePrinters.Shop;
 
@@ -9,6 +10,9 @@ public sealed record SO_UpgradeImageHolder(Sprite MoneyImageEnable, Sprite Money
 public sealed record PrinterShop(
     PrinterManager Area, VirtualCurrencyManager Wallet, GameEconomyManager Economy, SO_UpgradeImageHolder ImageHolder);
 
+/// <summary>An upgrade on the screen. The card changes its own background as it is enabled and disabled.</summary>
+public sealed record UpgradeFace(SceneObject Holder, UpgradeCard Card, SceneObject AdsFreeButton, KitButton Video);
+
 /// <summary>One of an area's upgrades: bought for its cash, or, while that is not possible, for a video.</summary>
 public abstract class UpgradeButtonBase : Component
 {
@@ -17,15 +21,13 @@ public abstract class UpgradeButtonBase : Component
     private const float HeightOverBanner = 160;
     private const float HeightWithoutBanner = 40;
 
+    public static float RowHeight => AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + HeightOverBanner : HeightWithoutBanner;
+
     public required PrinterShop Shop { get; init; }
 
-    /// <summary>It changes its own background as it is enabled and disabled.</summary>
-    public required UpgradeCard Card { get; init; }
+    public required UpgradeFace Face { get; init; }
 
-    public required SceneObject AdsFreeButton { get; init; }
-
-    /// <summary>Raised when the video of this upgrade has been watched.</summary>
-    public required Signal<int> RewardedVideo { get; init; }
+    public required RewardedOffer Offer { get; init; }
 
     public double UpgradeCost { get; private set; }
 
@@ -46,6 +48,8 @@ public abstract class UpgradeButtonBase : Component
     /// <summary>Above the other buttons.</summary>
     protected virtual float Lift => 0;
 
+    private UpgradeCard Card => Face.Card;
+
     private bool IsForSale => Level < MaxUpgradeCount && UpgradeCost <= Shop.Wallet.TotalCurrency;
 
     public void UpdateUpgradeData()
@@ -62,14 +66,13 @@ public abstract class UpgradeButtonBase : Component
         var images = Shop.ImageHolder;
         Card.Currency.Sprite = isActive ? images.MoneyImageEnable : images.MoneyImageDisable;
         Card.Level.Color = isActive ? images.EnabledColor : images.DisabledColor;
-        AdsFreeButton.SetActive(!isActive && !Area.HasFinished);
+        Face.AdsFreeButton.SetActive(!isActive && !Area.HasFinished);
     }
 
     public void SetPosition()
     {
-        var height = AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + HeightOverBanner : HeightWithoutBanner;
         var holder = Object.Get<Element>();
-        holder.AnchoredPosition = holder.AnchoredPosition with { Y = height + Lift };
+        holder.AnchoredPosition = holder.AnchoredPosition with { Y = RowHeight + Lift };
     }
 
     public void OnClickUpgrade()
@@ -108,7 +111,7 @@ public abstract class UpgradeButtonBase : Component
         CheckLockStatus();
         Listen(Shop.Wallet.OnCurrencyChange, CheckLockStatus);
         Listen(Area.OnPrintingChanged, CheckLockStatus);
-        Listen(RewardedVideo, OnAdsUpgrade);
+        Listen(Offer.OnRewardedCompletedEvent, OnAdsUpgrade);
     }
 
     protected override void Started()

@@ -57,11 +57,12 @@ public static class Buttons
                 face.Text("Caption", text, 32).Filling(88, 8, 14, 8 + 2 * Lift));
         }
 
-        public UpgradeCard UpgradeCard(string name, string title, Sprite icon, Color color, Sprite? currency = null)
+        public UpgradeCard UpgradeCard(
+            string name, string title, Sprite icon, Color color, Sprite? currency = null, float width = ScreenPlan.CardWidth)
         {
-            var face = parent.Image(name).Sized(ScreenPlan.CardWidth, ScreenPlan.CardHeight);
+            var face = parent.Image(name).Sized(width, ScreenPlan.CardHeight);
             face.Image("Halo", Surfaces.Halo).Sized(200, 170).At(0, 14).Tinted(Color.White.WithAlpha(0.7f));
-            face.Image("Plate", Surfaces.Rounded(24)).Sized(216, 56).AtBottom(55).Tinted(Palette.Navy.WithAlpha(0.55f));
+            face.Image("Plate", Surfaces.Rounded(24)).Sized(width - 36, 56).AtBottom(55).Tinted(Palette.Navy.WithAlpha(0.55f));
             var card = face.Object.Add(new UpgradeCard
             {
                 Button = face.Object.Add<Button>(),
@@ -69,10 +70,10 @@ public static class Buttons
                 Color = color,
                 Radius = 38,
                 Icon = face.Icon("Icon", icon, 122).At(0, 13),
-                Caption = face.Text("Title", title, 37).Sized(212, 50).AtTop(36),
+                Caption = face.Text("Title", title, 37).Sized(width - 40, 50).AtTop(36),
                 Level = face.Text("Level", "", 25).Sized(92, 34).AtRight(62, -30).Aligned(Anchor.Right),
                 Currency = face.Icon("Currency", currency ?? Icons.Coin, 60).Anchored(Anchor.BottomLeft, 45, 55),
-                Price = face.Text("Price", "", 40).Sized(150, 56).AtBottom(56, 26),
+                Price = face.Text("Price", "", 40).Sized(width - 102, 56).AtBottom(56, 26),
             });
             card.Wear();
             return card;

@@ -1,0 +1,113 @@
+using Brenmark.Body.Hud;
+using Brenmark.IdlePrinters.Floor;
+using Brenmark.IdlePrinters.Heads;
+using Brenmark.Monetization;
+using Brenmark.Shell.Cameras;
+using Brenmark.Shell.Stage;
+
+namespace Brenmark.IdlePrinters.Stage;
+
+/// <summary>The bone and the muscle printer: both areas, their unlocking, and the effects that they share.</summary>
+public sealed class IdlePrintersStage
+{
+    private const int FlightCopies = 4;
+
+    // From a figure's feet.
+    private static readonly Vector3 ViewPosition = new(0, 5.1f, -12.8f);
+    private static readonly Vector3 ViewAngles = new(11.6f, 0, 0);
+
+    private readonly ShellStage _shell;
+    private readonly StateChangeBarHandler _modeBar;
+    private readonly ModeLinks _offers;
+    private readonly Canvas _popUps;
+
+    private IdlePrintersStage(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar, ModeLinks offers)
+    {
+        (_shell, _modeBar, _offers) = (shell, modeBar, offers);
+        var printers = root.Child("IdlePrinters");
+        _popUps = printers.ScreenCanvas("PrinterPopUps", SortOrders.ModePopUps);
+
+        Bone = new AreaStage(printers, AreaContent.Bone, shell.Canvases.BonePrinter);
+        BoneMode = printers.Child("BoneMode").Add(new BonePrinterManager { Area = Bone.Area, GameEconomyManager = Bone.Economy });
+        Join(BoneMode, AreaContent.Bone, shell.Views.BonePrinter);
+        Bone.Machine.Add(new PrintingMachineRotation { Speed = -180 });
+        printers.Add<TapToSpeedUp>();
+
+        Muscle = new AreaStage(printers, AreaContent.Muscle, shell.Canvases.MusclePrinter);
+        MuscleMode = printers.Child("MuscleMode").Add(new MusclePrinterManager { Area = Muscle.Area, GameEconomyManager = Muscle.Economy });
+        Join(MuscleMode, AreaContent.Muscle, shell.Views.MusclePrinter);
+
+        (offers.BoneIncome, offers.MuscleIncome) = (BoneMode.GetAverageIncome, MuscleMode.GetAverageIncome);
+        BuildEffects(printers);
+    }
+
+    public AreaStage Bone { get; }
+
+    public AreaStage Muscle { get; }
+
+    public BonePrinterManager BoneMode { get; }
+
+    public MusclePrinterManager MuscleMode { get; }
+
+    public static IdlePrintersStage Build(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar, ModeLinks offers) =>
+        new(root, shell, modeBar, offers);
+
+    /// <summary>An area resets its record, so it comes before what reads that.</summary>
+    public void OnSceneReset()
+    {
+        foreach (var stage in new[] { Bone, Muscle })
+        {
+            stage.Area.ResetPrinterData();
+            foreach (var button in stage.Screen.Buttons)
+            {
+                button.OnReset();
+            }
+        }
+
+        BoneMode.OnReset();
+        MuscleMode.OnReset();
+    }
+
+    private void Join<T>(PrinterMode<T> mode, AreaContent content, SimpleFollow view)
+        where T : PrinterMode<T>
+    {
+        var tab = _modeBar.Modes.Single(button => button.State == content.Type.State).Tab;
+        mode.StateButton = tab.Object;
+        mode.ButtonList.Add(tab.Button);
+        mode.PopUp = BuildPopUp(content, mode.OnPopUpClosed);
+        _offers.Screens.AddRange(mode.PopUp, mode.Area.FinishedCanvas);
+
+        view.LookOffset = ViewAngles;
+        view.PosOffset = Vector3.Transform(content.Figure.Origin + ViewPosition, Quaternion.Conjugate(Rotations.FromEuler(ViewAngles)));
+        _shell.Pool(content.Type.MoneyTextTag, 2, made => made.Add(new BoneGameTextHandler
+        {
+            TextLabel = made.FloatingText("", 0.42f, isUpright: true),
+            UpSpeed = 0.55f,
+        }));
+    }
+
+    private SceneObject BuildPopUp(AreaContent content, Action close)
+    {
+        var panel = _popUps.Panel($"{content.Type}PopUp", 820, 860, content.Accent).At(0, 130).Inactive();
+        panel.Showcase("Prize", content.Icon, 300, content.Accent).At(0, 120);
+        panel.Ribbon("Ribbon", $"{content.Type} printer".ToUpperInvariant(), 700, content.Accent).AtTop(14);
+        panel.Prose("Text", content.Invitation, 48).Sized(660, 130).At(0, -135);
+        panel.PushButton("Unlock", "UNLOCK", Icons.OpenLock, Palette.Go).AtBottom(130).OnClick(close);
+        return panel.Object;
+    }
+
+    private void BuildEffects(SceneObject printers)
+    {
+        _shell.Pool(PrinterHead.ActivatedEffect, 1, made => made.PooledEffect(Effects.Burst(Palette.Sky), 1.8f));
+
+        var flights = printers.Child("MergeFlights").Add<MergeEffectGenerator>().Object;
+        var puffs = new SceneObject[FlightCopies];
+        for (var i = 0; i < FlightCopies; i++)
+        {
+            AreaStage.WithHeadModels(flights.Child("Flight").Inactive().Child("Models"));
+            puffs[i] = printers.Child("Puff").Inactive().PooledEffect(Effects.Celebration, 2).Object;
+        }
+
+        printers.Add(new VFXManager { PuffEffects = puffs });
+    }
+}
