@@ -21,6 +21,6 @@ public sealed class MusclePrinterManager : PrinterMode<MusclePrinterManager>
 
     protected override Signal FirstTimeOpened => MuscleStateFirstTimeOpened;
 
-    public float GetMusclePrinterFillingPercentage() => 
+    public float GetMusclePrinterFillingPercentage() =>
         BonePrinterManager.GetInstance() is var bone && bone.GetLockStatus() ? FillingFrom(bone.BonePrinterInitiateLevel) : 0;
 }

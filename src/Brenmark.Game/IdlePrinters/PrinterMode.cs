@@ -10,6 +10,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     private const float PackPasses = 30 * 0.2f;
 
     private bool _isFlying;
+    private bool _isOpen;
 
     /// <summary>The seconds spent in this mode since the launch.</summary>
     public static float SpendedTime { get; private set; }
@@ -23,8 +24,8 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     /// <summary>The mode's tab on the mode bar.</summary>
     public SceneObject StateButton { get; set; } = null!;
 
-    /// <summary>The mode's cash pack in the store.</summary>
-    public SceneObject? IapBooster { get; set; }
+    /// <summary>The mode's cash pack in each store.</summary>
+    public IReadOnlyList<SceneObject> IapBoosters { get; set; } = null!;
 
     /// <summary>Every button that enters the mode: entering unlocks it, so they refuse while it is locked.</summary>
     public List<Button> ButtonList { get; } = [];
@@ -135,7 +136,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     protected override void Activated()
     {
         Listen(LevelSystemData.OnLevelUp, InitiatePrinterPopUp);
-        Listen(Area.OnPrintingChanged, () => IapBooster?.SetActive(IapBooster.IsActiveSelf && !Area.HasFinished));
+        Listen(Area.OnPrintingChanged, () => SetOpen(_isOpen));
     }
 
     protected override void Started()
@@ -157,7 +158,11 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     // A finished area drops its cash, so its pack is no longer sold.
     private void SetOpen(bool isOpen)
     {
+        _isOpen = isOpen;
         ButtonList.ForEach(button => button.Interactable = isOpen);
-        IapBooster?.SetActive(isOpen && !Area.HasFinished);
+        foreach (var pack in IapBoosters)
+        {
+            pack.SetActive(isOpen && !Area.HasFinished);
+        }
     }
 }

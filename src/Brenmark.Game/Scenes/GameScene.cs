@@ -89,6 +89,7 @@ public sealed partial class GameScene
 
         // The store
         _store = StoreStage.Build(root, _shell, _offers, _body, _boosters);
+        (_printers.BoneMode.IapBoosters, _printers.MuscleMode.IapBoosters) = (_store.BonePacks, _store.MusclePacks);
         _hud.Tutorials.Manager.EndOf(TutorialManager.BuyMerge).Add(_store.Manager.TutorialCompleted);
 
         // Analytics

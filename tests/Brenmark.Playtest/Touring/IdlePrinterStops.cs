@@ -28,7 +28,7 @@ public abstract class IdlePrinterStops(PrinterAreaType area, int level) : ITourS
         game.Wait(1.5f);
         tour.Snap("empty");
 
-        game.Tap($"{area}Shop/Add");
+        game.Tap($"{area}Shop//Add");
         game.Wait(16);
         tour.Snap("first-head");
     }
@@ -47,7 +47,7 @@ public abstract class IdlePrinterStops(PrinterAreaType area, int level) : ITourS
         game.Wait(5.2f);
         tour.Snap("half-printed");
 
-        game.Tap($"{area}Shop/Merge");
+        game.Tap($"{area}Shop//Merge");
         game.Drag(new Vector2(500, 1000), new Vector2(700, 1000));
         tour.Snap("merging");
     }

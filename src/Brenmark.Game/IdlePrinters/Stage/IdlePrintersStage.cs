@@ -71,7 +71,7 @@ public sealed class IdlePrintersStage
     private void Join<T>(PrinterMode<T> mode, AreaContent content, SimpleFollow view)
         where T : PrinterMode<T>
     {
-        var tab = _modeBar.Modes.Single(button => button.State == content.Type.State).Tab;
+        var tab = _modeBar.Modes.Single(button => button.State == content.Type.State).Face.Tab;
         mode.StateButton = tab.Object;
         mode.ButtonList.Add(tab.Button);
         mode.PopUp = BuildPopUp(content, mode.OnPopUpClosed);

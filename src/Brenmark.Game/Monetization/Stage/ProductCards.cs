@@ -51,7 +51,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
     }
 
     /// <summary>A small card for a product of one kind.</summary>
-    public void Booster(Widget parent, IAPBuyButtonBase product, Color color)
+    public SceneObject Booster(Widget parent, IAPBuyButtonBase product, Color color)
     {
         var (grant, card) = (product.Grants[0], parent.Tile(product.EventKey, 246, BoosterHeight, color, 40));
         var look = GoodsLook.Of(grant.Goods);
@@ -62,6 +62,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
             grant.AmountText = card.Heading("Amount", "", 50).Sized(214, 60).At(0, -48).Tinted(Palette.Money));
         Skin(grant, item);
         Price(card, product, 210, 90).AtBottom(70);
+        return card.Object;
     }
 
     /// <summary>The contents of a special offer, four to a row.</summary>

@@ -42,6 +42,10 @@ public sealed class StoreScreens
 
     public SceneObject Flow2 { get; }
 
+    public List<SceneObject> BonePacks { get; } = [];
+
+    public List<SceneObject> MusclePacks { get; } = [];
+
     private Canvas ShopFront(SceneObject canvas, string name, string slogan)
     {
         var front = canvas.ScreenCanvas(name, SortOrders.Store).Inactive();
@@ -54,8 +58,8 @@ public sealed class StoreScreens
         var boosters = front.Row("Boosters").Spacing(12).Sized(0, ProductCards.BoosterHeight).AtBottom(374).PoppingIn();
         _cards.Booster(boosters, new IAPButtonBooster1(), Palette.Blood);
         _cards.Booster(boosters, new IAPButtonBooster4(), Palette.Sky);
-        _cards.Booster(boosters, new IAPButtonBooster2(), Palette.Level);
-        _cards.Booster(boosters, new IAPButtonBooster3(), Palette.Teal);
+        BonePacks.Add(_cards.Booster(boosters, new IAPButtonBooster2(), Palette.Level));
+        MusclePacks.Add(_cards.Booster(boosters, new IAPButtonBooster3(), Palette.Teal));
         return front;
     }
 

@@ -49,6 +49,12 @@ public sealed class StoreStage
 
     public MagicPillAndAdrenalinePanelHandler StockPanel { get; }
 
+    /// <summary>One in each store. The printers' modes show and hide their own packs.</summary>
+    public IReadOnlyList<SceneObject> BonePacks { get; private set; } = [];
+
+    /// <inheritdoc cref="BonePacks"/>
+    public IReadOnlyList<SceneObject> MusclePacks { get; private set; } = [];
+
     public static StoreStage Build(SceneObject root, ShellStage shell, OffersStage offers, BodyStage body, BoosterStage boosters)
     {
         var stage = new StoreStage(root, shell, offers, boosters.Pill);
@@ -89,6 +95,7 @@ public sealed class StoreStage
     private IAPManager BuildStores()
     {
         var stores = new StoreScreens(_canvas, _cards);
+        (BonePacks, MusclePacks) = (stores.BonePacks, stores.MusclePacks);
         var offer = new SpecialOfferScreen(_canvas, _cards);
         return _managers.Add(new IAPManager
         {

@@ -1,4 +1,5 @@
 using Brenmark.Body.Veins;
+using Brenmark.IdlePrinters;
 
 namespace Brenmark.Monetization.Store;
 
@@ -68,7 +69,7 @@ public sealed class Grant(Goods goods, Func<int> reckon)
 
     private static float RobotIncome() => 0;
 
-    private static float BoneIncome() => 0;
+    private static float BoneIncome() => BonePrinterManager.GetInstance().GetAverageIncomeForIAP();
 
-    private static float MuscleIncome() => 0;
+    private static float MuscleIncome() => MusclePrinterManager.GetInstance().GetAverageIncomeForIAP();
 }
