@@ -15,6 +15,7 @@ public sealed class DeveloperStops : ITourStops
         game.Tap("FeaturesPage//Back");
         Show("CheatMenu//Sliders", "device");
         Show("Tabs/Range", "range");
+        Show("Tabs/Printers", "idle-printers");
         Show("Tabs/Secret", "list");
         game.Tap("SlidersPage//Back");
 

@@ -1,5 +1,6 @@
 using Brenmark.DevTools;
 using Brenmark.DevTools.Tuning;
+using Brenmark.IdlePrinters;
 using Brenmark.Shell.Cameras;
 using Brenmark.Shell.Stage;
 
@@ -171,6 +172,25 @@ public sealed class DeveloperMenuTests
         Assert.Equal((false, 8), Effects());
 
         static (bool, int) Effects() => (ToggleFeatureManager.GetInstance().IsSyncClickWithHeartBeatActive, Graphics.Samples);
+    }
+
+    [Fact]
+    public void The_range_is_stored_but_the_idle_printers_tables_last_for_one_launch()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        game.Tap("Cheats");
+        game.Tap("CheatMenu//Sliders");
+        game.Tap("Tabs/Range");
+        game.Tap("DrawRange/Slider");
+        game.Tap("Tabs/Printers");
+        Assert.Equal(44, game.Find("PrintersSheet").FindAllInChildren<Slider>().Count);
+
+        game.TapAt(game.PlaceOf("PrinterRewardFirst/Slider") + new Vector2(6, 0));
+        Assert.Equal([50, 8, 30, 100], GameEconomyManager.printerRewardSettings);
+
+        game.Restart();
+        Assert.Equal(2, GameEconomyManager.printerRewardSettings[0]);
+        Assert.Equal(5, Preferences.GetFloat("OrganRange"), tolerance: 0.01);
     }
 
     private static void Open(TestGame game, string page)

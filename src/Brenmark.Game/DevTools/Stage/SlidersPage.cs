@@ -28,6 +28,10 @@ internal static class SlidersPage
         var range = Sheet("Range", Icons.Vein);
         range.Object.Add(Page.Rows(Page.List(range), new SliderSettings()));
 
+        var printers = Sheet("Printers", Icons.Bone);
+        printers.Object.Add(Page.Rows(Page.List(printers), new BonePrinterSettings()));
+        printers.Object.Add<MusclePrinterSettings>();
+
         BuildList(Sheet("Secret", Icons.Pencil));
         Show(sheets[0].Sheet);
 
