@@ -55,33 +55,51 @@ internal sealed unsafe class CanvasRenderer
 
         Gl.ActiveTexture(TextureUnit.Texture0);
         _atlas.Bind();
-        Gather(quads, density);
         _program.Use();
         _program.Set("worldToClip", worldToClip);
         Gl.BindVertexArray(_vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertices.Count);
-        return new DrawCounts(1, _vertices.Count / 3);
-    }
 
-    private void Gather(ReadOnlySpan<Quad> quads, float density)
-    {
-        _atlas.Trim();
-        _vertices.Clear();
+        var counts = default(DrawCounts);
         foreach (ref readonly var quad in quads)
         {
-            var entry = _atlas.Find(quad.Sprite, quad.Magnification * density);
-
-            // The shader softens a sprite's own edge, which a turned one needs; between upright ones it would open seams.
-            var isTurned = quad.A.Position.X != quad.B.Position.X && quad.A.Position.Y != quad.B.Position.Y;
-            var tint = quad.Tint.ToVector();
-            foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+            // A full atlas starts afresh, but only after what was found in it has been drawn.
+            while (!TryGather(quad, density))
             {
-                var texel = new Vector3(entry.Origin + corner.Place * entry.Extent, entry.Page);
-                _vertices.Add(new Vertex(corner.Position, texel, tint, isTurned ? corner.Place : Anchor.Center));
+                counts += Flush();
+                _atlas.Clear();
             }
         }
+
+        return counts + Flush();
+    }
+
+    private bool TryGather(in Quad quad, float density)
+    {
+        if (_atlas.Find(quad.Sprite, quad.Magnification * density) is not { } entry)
+        {
+            return false;
+        }
+
+        // The shader softens a sprite's own edge, which a turned one needs; between upright ones it would open seams.
+        var isTurned = quad.A.Position.X != quad.B.Position.X && quad.A.Position.Y != quad.B.Position.Y;
+        var tint = quad.Tint.ToVector();
+        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+        {
+            var texel = new Vector3(entry.Origin + corner.Place * entry.Extent, entry.Page);
+            _vertices.Add(new Vertex(corner.Position, texel, tint, isTurned ? corner.Place : Anchor.Center));
+        }
+
+        return true;
+    }
+
+    private DrawCounts Flush()
+    {
+        var counts = new DrawCounts(1, _vertices.Count / 3);
+        Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertices.Count);
+        _vertices.Clear();
+        return counts;
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Texel, Vector4 Tint, Vector2 Place);

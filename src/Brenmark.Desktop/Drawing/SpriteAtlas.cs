@@ -8,7 +8,7 @@ namespace Brenmark.Desktop.Drawing;
 /// <summary>Where a painted sprite is: its bottom left corner and its extent, in texture coordinates.</summary>
 internal readonly record struct AtlasEntry(int Page, Vector2 Origin, Vector2 Extent);
 
-/// <summary>Paints each sprite once for every size at which it is seen, and packs the pictures into the pages of one texture.</summary>
+/// <summary>Paints each sprite once for every size at which it is seen, and packs them into the pages of one texture.</summary>
 internal sealed class SpriteAtlas
 {
     private const TextureTarget Target = TextureTarget.Texture2DArray;
@@ -37,19 +37,25 @@ internal sealed class SpriteAtlas
     /// <summary>Needed for finding sprites as well as for drawing them.</summary>
     public void Bind() => Gl.BindTexture(Target, _texture);
 
-    /// <summary>Starts afresh once pictures have reached the last page. Entries found before are then void.</summary>
-    public void Trim()
-    {
-        if (_pages.Count == MostPages)
-        {
-            Clear();
-        }
-    }
-
-    public AtlasEntry Find(Sprite sprite, Vector2 pixelsPerUnit)
+    /// <summary>Null if the sprite has yet to be painted and there is no room for it.</summary>
+    public AtlasEntry? Find(Sprite sprite, Vector2 pixelsPerUnit)
     {
         var key = (sprite, Width: Pixels(sprite.Size.X, pixelsPerUnit.X), Height: Pixels(sprite.Size.Y, pixelsPerUnit.Y));
-        return _entries.TryGetValue(key, out var entry) ? entry : _entries[key] = Add(sprite, key.Width, key.Height);
+        if (_entries.TryGetValue(key, out var entry))
+        {
+            return entry;
+        }
+
+        return Reserve(key.Width + 2 * Rim, key.Height + 2 * Rim) is var (page, x, y)
+            ? _entries[key] = Add(sprite, key.Width, key.Height, page, x, y)
+            : null;
+    }
+
+    /// <summary>Entries found before are then void.</summary>
+    public void Clear()
+    {
+        _pages.Clear();
+        _entries.Clear();
     }
 
     /// <summary>Sizes go up by half octaves, so something that grows smoothly is painted only a few times.</summary>
@@ -82,17 +88,16 @@ internal sealed class SpriteAtlas
         pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
     }
 
-    private AtlasEntry Add(Sprite sprite, int width, int height)
+    private static AtlasEntry Add(Sprite sprite, int width, int height, int page, int x, int y)
     {
         using var bitmap = Paint(sprite, width, height);
-        var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
         Gl.TexSubImage3D<byte>(
             Target, 0, x, y, page, (uint)bitmap.Width, (uint)bitmap.Height, 1,
             PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
         return new AtlasEntry(page, new Vector2(x + Rim, y + Rim + height) / PageSide, new Vector2(width, -height) / PageSide);
     }
 
-    private (int Page, int X, int Y) Reserve(int width, int height)
+    private (int Page, int X, int Y)? Reserve(int width, int height)
     {
         for (var i = 0; i < MostPages; i++)
         {
@@ -107,15 +112,7 @@ internal sealed class SpriteAtlas
             }
         }
 
-        // One pass has used up the spare page as well, and for this frame may show a wrong picture.
-        Clear();
-        return Reserve(width, height);
-    }
-
-    private void Clear()
-    {
-        _pages.Clear();
-        _entries.Clear();
+        return null;
     }
 
     /// <summary>A square filled shelf by shelf, each shelf holding pictures of about one height.</summary>
