@@ -1,0 +1,159 @@
+using Brenmark.Body.Veins;
+using Brenmark.Monetization;
+using Brenmark.Monetization.Store;
+
+namespace Brenmark.Tests.Monetization.Store;
+
+public class ProductTests
+{
+    private static GameData Data => GlobalVariables.GameData;
+
+    public static TheoryData<string> EveryProduct => [.. Catalogue.Products.Keys.Select(id => id[Catalogue.Prefix.Length..])];
+
+    [Theory]
+    [MemberData(nameof(EveryProduct))]
+    public void A_product_is_within_reach_gives_once_what_its_card_shows_and_keeps_it_through_a_crash(string product)
+    {
+        using var game = Reach(product);
+        var card = game.Find($"{product}/Buy");
+        var shown = card.Get<IAPBuyButtonBase>().Grants.ToDictionary(grant => grant.Goods, grant => AmountOn(grant.AmountText!));
+        var (before, earlierReports) = (Holdings(), Reports().Count());
+        Assert.Equal(Catalogue.Products[Catalogue.Prefix + product].LocalizedPrice, game.TextOf($"{product}/Buy"));
+
+        game.Buy(product);
+        Assert.False(card.IsActive);
+        Assert.True(Platform.Publisher.IsOwned(Catalogue.Prefix + product));
+        Assert.Equal([$"Type={product};Level=1;FakeLevel=1;"], Reports().Skip(earlierReports));
+        AssertGained(secondsGone: 0);
+        game.Wait(3);
+        AssertGained(secondsGone: 3);
+        game.CrashAndRestart();
+        AssertGained(secondsGone: 0);
+
+        void AssertGained(float secondsGone) => Assert.All(Holdings(), held =>
+        {
+            var isTime = held.Key is Goods.AutoClick or Goods.DoubleIncome;
+            var expected = Math.Max(0, shown.GetValueOrDefault(held.Key) - (isTime ? secondsGone : 0));
+            Assert.Equal(expected, held.Value - before[held.Key], tolerance: isTime ? 1.5 : 0);
+        });
+    }
+
+    [Fact]
+    public void A_purchase_that_is_cancelled_or_fails_gives_nothing_and_leaves_the_store_open()
+    {
+        using var game = Reach("store1package3");
+        var before = Holdings();
+
+        game.Buy("store1package3", answer: "Cancel");
+        Platform.Settings.Publisher.Faults.NoStore = true;
+        game.Tap("store1package3/Buy");
+        game.Wait(2);
+
+        Assert.Equal(before, Holdings());
+        Assert.Empty(Reports());
+        Assert.False(Platform.Publisher.IsNoAds);
+        Assert.True(game.CanTap("store1package3/Buy"));
+    }
+
+    [Fact]
+    public void Cash_is_sized_when_the_store_opens_and_a_later_income_does_not_change_it()
+    {
+        using var game = StoreVisits.ReturningPlayer(data => data.WithVeins("Brain", VeinType.Big).IncomeUpgrade.CurrentValue = 13);
+        game.OpenSpecialOffer();
+        game.Tap("CloseSpecialOffer");
+        game.OpenStore();
+
+        // 13 a drop, times 20 for a big vein, times 55 at the first level, times 5, is 71,500.
+        Assert.Equal("70K", game.TextOf("store1package2//Cash/Amount"));
+        Data.IncomeUpgrade.CurrentValue = 1000;
+        var money = Data.Player.Money;
+        game.Buy("store1package2");
+
+        Assert.Equal(70_000, Data.Player.Money - money);
+    }
+
+    [Theory]
+    [InlineData(GameStates.ROBOT, 0, 5000, 0)]
+    [InlineData(GameStates.BONE_PRINTER, 5000, 0, 1)]
+    public void A_package_pays_the_robot_only_in_the_robot_and_a_wallet_out_of_sight_gets_a_receipt(
+        GameStates mode, float body, float robot, int receipts)
+    {
+        using var game = Reach("store1package2");
+        GameStateManager.Instance.ChangeState(mode);
+        var (bodyBefore, robotBefore) = (Data.Player.Money, Data.Gear.Money);
+
+        game.Buy("store1package2");
+
+        Assert.Equal((body, robot), (Data.Player.Money - bodyBefore, Data.Gear.Money - robotBefore));
+        Assert.Equal((10, receipts), (Delivered("Flyer"), Delivered("Receipt")));
+        game.Wait(3.1f);
+        Assert.Equal((0, 0), (Delivered("Flyer"), Delivered("Receipt")));
+
+        static int Delivered(string name) =>
+            AdsIntervalManager.GetInstance().Deliveries.Layer.SelfAndDescendants().Count(thing => thing.Name == name);
+    }
+
+    [Theory]
+    [InlineData(0, 7, 5000, 5000)]
+    [InlineData(714.9f, 7, 5000, 5000)]
+    [InlineData(1234, 7, 5000, 8000)]
+    [InlineData(7142.9f, 7, 5000, 49_000)]
+    [InlineData(8570, 7, 5000, 55_000)]
+    [InlineData(999, 10, 10_000, 10_000)]
+    [InlineData(4e8f, 7, 5000, 2_147_480_000)]
+    [InlineData(1e30f, 17, 10_000, 2_147_480_000)]
+    public void A_package_holds_a_round_multiple_of_the_income_however_rich_the_buyer(
+        float income, int factor, int least, int cash) => Assert.Equal(cash, CashRules.ForPackage(income, factor, least));
+
+    [Theory]
+    [InlineData(333.9f, 1000)]
+    [InlineData(433, 1200)]
+    [InlineData(1999, 5000)]
+    [InlineData(19_999, 55_000)]
+    [InlineData(1e9f, 2_147_480_000)]
+    public void Printer_cash_is_rounded_more_finely(float income, int cash) => Assert.Equal(cash, CashRules.ForPrinter(income));
+
+    /// <summary>Plays as far as the product's card, buying first whatever leads to its store or its flow.</summary>
+    private static TestGame Reach(string product)
+    {
+        var offerIndex = Array.FindIndex(["healthbooster", "superdoctor", "megahospital"], product.StartsWith);
+        var game = StoreVisits.ReturningPlayer(_ => Preferences.SetInt(IAPManager.OfferIndexKey, Math.Max(0, offerIndex)));
+        game.OpenSpecialOffer();
+        game.Tap("CloseSpecialOffer");
+        if ((product.Contains("flow1") ? "noadspack" : product.Contains("flow2") ? "store1package2" : null) is { } first)
+        {
+            game.OpenStore();
+            game.Buy(first);
+        }
+
+        if (offerIndex < 0)
+        {
+            game.OpenStore();
+        }
+        else
+        {
+            game.Tap("SpecialOfferButton");
+            game.Step();
+        }
+
+        return game;
+    }
+
+    private static double AmountOn(Label label) =>
+        double.Parse(label.Text.Replace("K", "000").Replace(" sec", "").Replace("x", ""));
+
+    private static IEnumerable<string> Reports() =>
+        ((LocalAnalytics)Platform.Analytics).Events.Where(sent => sent.Name == "IAP_Bought").Select(sent => sent.Value);
+
+    private static Dictionary<Goods, double> Holdings() => new()
+    {
+        [Goods.ExtraCash] = Data.Player.Money,
+        [Goods.RobotCash] = Data.Gear.Money,
+        [Goods.BoneCash] = Data.BonePrinterData.totalCash,
+        [Goods.MuscleCash] = Data.MusclePrinterData.totalCash,
+        [Goods.AutoClick] = Data.Player.AutoClickRemainingTime,
+        [Goods.DoubleIncome] = Data.Player.DoubleIncomeRemainingTime,
+        [Goods.MagicPills] = Preferences.GetInt("IAPMagicPillCount"),
+        [Goods.Adrenaline] = Preferences.GetInt("IAPAdrenalineCount"),
+    };
+}

@@ -1,0 +1,84 @@
+using Brenmark.Body.Heartbeat;
+using Brenmark.Monetization.Store;
+
+namespace Brenmark.Tests.Monetization.Store;
+
+public class StockTests
+{
+    [Fact]
+    public void A_shot_boosts_the_heart_and_its_button_rests_until_the_boost_is_over_even_across_a_restart()
+    {
+        using var game = WithStock(IAPAdrenaline.CountKey, 2);
+        game.Tap("UseAdrenaline");
+        game.Wait(10);
+        Assert.Equal((4, "1"), (Heart.RewardedAdrenaline, game.TextOf("UseAdrenaline/Count")));
+
+        game.Restart();
+        game.Wait(21);
+        Assert.False(game.CanTap("UseAdrenaline"));
+        game.Wait(1.5f);
+        Assert.Equal(1, Heart.RewardedAdrenaline);
+
+        game.Tap("UseAdrenaline");
+        Assert.False(game.IsShown("UseAdrenaline"));
+    }
+
+    [Fact]
+    public void The_timed_offer_gives_a_bought_shot_in_place_of_its_video()
+    {
+        using var game = WithStock(IAPAdrenaline.CountKey, 1);
+        var offer = Scene.Find<Brenmark.Body.Boosters.AdrenalineHandler>()!.Offer;
+        game.WaitUntil(() => offer.Object.IsActive, withinSeconds: 151);
+
+        game.Tap(offer.FromStock.Object);
+        game.Wait(2);
+
+        Assert.Equal((4, 0), (Heart.RewardedAdrenaline, Preferences.GetInt(IAPAdrenaline.CountKey)));
+        Assert.False(offer.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_pill_is_spent_only_when_it_is_caught_and_the_stock_never_falls_below_nothing()
+    {
+        using var game = WithStock(IAPMagicPill.CountKey, 1);
+        game.Tap("UseMagicPill");
+        game.Wait(4);
+        Assert.False(game.CanTap("UseMagicPill"));
+        game.WaitUntil(() => game.CanTap("UseMagicPill"), withinSeconds: 60);
+        Assert.Equal("1", game.TextOf("UseMagicPill/Count"));
+
+        game.Tap("UseMagicPill");
+        game.Wait(3);
+        game.Tap("PillFree");
+        Assert.False(game.IsShown("UseMagicPill"));
+
+        Scene.Find<IAPMagicPill>()!.MagicPillCollected();
+        Assert.Equal(0, Preferences.GetInt(IAPMagicPill.CountKey));
+    }
+
+    [Theory]
+    [InlineData(GameStates.PLAYING, true, false)]
+    [InlineData(GameStates.ROBOT, false, true)]
+    [InlineData(GameStates.BONE_PRINTER, false, false)]
+    public void The_stock_outlasts_its_patient_and_each_mode_shows_its_own_buttons(GameStates mode, bool body, bool robot)
+    {
+        using var game = WithStock(IAPMagicPill.CountKey, 3);
+        LevelManager.Instance.NextLevel();
+        GameStateManager.Instance.ChangeState(mode);
+        game.Step();
+
+        Assert.Equal((body, robot), (game.IsShown("UseMagicPill"), game.IsShown("UseExtraPower")));
+        Assert.False(game.IsShown("UseAdrenaline") || game.IsShown("UseSuperCharge"));
+    }
+
+    private static TestGame WithStock(string key, int count)
+    {
+        var game = TestGame.WithSave(data =>
+        {
+            data.PastTutorials();
+            Preferences.SetInt(key, count);
+        });
+        game.WithoutInterruptions();
+        return game;
+    }
+}
