@@ -21,6 +21,8 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     public SceneObject PopUp { get; set; } = null!;
 
+    public VirtualCurrencyManager Wallet => Area.Object.Get<VirtualCurrencyManager>();
+
     /// <summary>The mode's tab on the mode bar.</summary>
     public SceneObject StateButton { get; set; } = null!;
 

@@ -1,3 +1,5 @@
+using Brenmark.IdlePrinters;
+
 namespace Brenmark.Monetization;
 
 /// <summary>One of the four wallets, as a reward or a purchase sees it.</summary>
@@ -5,8 +7,9 @@ public sealed class Purse(Func<Sprite> coin, Action<float> pay)
 {
     public static readonly Purse Body = new(() => Icons.Coin, cash => Data.Player.IncreaseMoney(cash));
     public static readonly Purse Robot = new(() => Icons.RobotCoin, cash => Data.Gear.IncreaseMoney(cash));
-    public static readonly Purse Bone = new(() => Icons.BoneCoin, cash => Data.BonePrinterData.totalCash += cash);
-    public static readonly Purse Muscle = new(() => Icons.MuscleCoin, cash => Data.MusclePrinterData.totalCash += cash);
+    public static readonly Purse Bone = new(() => Icons.BoneCoin, cash => BonePrinterManager.GetInstance().Wallet.AddCurrency(cash));
+    public static readonly Purse Muscle =
+        new(() => Icons.MuscleCoin, cash => MusclePrinterManager.GetInstance().Wallet.AddCurrency(cash));
 
     public Sprite Coin => coin();
 

@@ -1,3 +1,4 @@
+using Brenmark.Body.Veins;
 using Brenmark.Monetization.Store;
 using Brenmark.Playtest.Hosting;
 
@@ -9,7 +10,7 @@ public sealed class StoreStops : ITourStops
 
     public void Visit(Tour tour)
     {
-        using var game = StoreVisits.ReturningPlayer();
+        using var game = StoreVisits.ReturningPlayer(data => data.WithBlood(30).WithVeins("Brain", VeinType.Medium));
         tour.Snap("cross-promotion");
         game.OpenSpecialOffer();
         tour.Snap("special-offer-health-booster");
@@ -18,6 +19,11 @@ public sealed class StoreStops : ITourStops
         game.OpenStore();
         tour.Snap("first");
         game.Buy("noadspack");
+        var data = GlobalVariables.GameData;
+        data.BonePrinterData.IsStateActivated = data.MusclePrinterData.IsStateActivated = true;
+        game.Restart();
+        game.OpenSpecialOffer();
+        game.Tap("CloseSpecialOffer");
         game.OpenStore();
         tour.Snap("second");
 

@@ -128,7 +128,7 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         {
             look.Object.SetActive(look == (isFree ? Free : Rewarded));
             look.Earning.Text = $"<color=yellow>{Utilities.FormatCash(MagicPillEarning)}</color>";
-            look.Coin.Sprite = purse.Coin();
+            look.Coin.Sprite = purse.Wallet.Coin;
             look.Button.Color = State == GameStates.ROBOT ? look.RobotColor : look.Color;
         }
 
@@ -141,9 +141,9 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         var earning = MagicPillEarning;
         PutAway();
         yield return Wait.Seconds(pause);
-        CoinLayer.FlyCoins(purse.Coin());
+        CoinLayer.FlyCoins(purse.Wallet.Coin);
         yield return Wait.Seconds(CoinFlightSeconds);
-        purse.Pay(earning);
+        purse.Wallet.Pay(earning);
     }
 
     private void PutAway()

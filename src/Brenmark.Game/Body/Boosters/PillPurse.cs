@@ -5,29 +5,15 @@ using Brenmark.Monetization;
 namespace Brenmark.Body.Boosters;
 
 /// <summary>What a magic pill is worth in one mode, and the wallet that it pays into.</summary>
-public sealed record PillPurse(Func<Sprite> Coin, float Least, Func<float> Estimate, Action<float> Pay)
+public sealed record PillPurse(Purse Wallet, float Least, Func<float> Estimate)
 {
     private const float Most = 999_000;
 
-    private static readonly PillPurse Body =
-        new(() => Icons.Coin, 150, () => VeinManager.GetInstance().GetAverageIncome(), cash => Data.Player.IncreaseMoney(cash));
-
-    private static readonly PillPurse Bone = new(
-        () => Icons.BoneCoin,
-        100,
-        () => BonePrinterManager.GetInstance().GetAverageIncome(),
-        cash => Data.BonePrinterData.totalCash += cash);
-
-    private static readonly PillPurse Muscle = new(
-        () => Icons.MuscleCoin,
-        100,
-        () => MusclePrinterManager.GetInstance().GetAverageIncome(),
-        cash => Data.MusclePrinterData.totalCash += cash);
-
-    private static readonly PillPurse Robot =
-        new(() => Icons.RobotCoin, 175, () => AdsIntervalManager.GetGearCost(), cash => Data.Gear.IncreaseMoney(cash));
-
-    private static GameData Data => GlobalVariables.GameData;
+    private static readonly PillPurse Body = new(Purse.Body, 150, () => VeinManager.GetInstance().GetAverageIncome());
+    private static readonly PillPurse Bone = new(Purse.Bone, 100, () => BonePrinterManager.GetInstance().GetAverageIncome());
+    private static readonly PillPurse Muscle =
+        new(Purse.Muscle, 100, () => MusclePrinterManager.GetInstance().GetAverageIncome());
+    private static readonly PillPurse Robot = new(Purse.Robot, 175, () => AdsIntervalManager.GetGearCost());
 
     public static PillPurse Of(GameStates state) => state switch
     {

@@ -14,6 +14,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
 {
     public const float BoosterHeight = 404;
 
+    private const float BoosterWidth = 246;
     private const float PackageHeight = 330;
     private const float PackageWidth = 1020;
     private const float ItemsLeft = 318;
@@ -53,7 +54,7 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
     /// <summary>A small card for a product of one kind.</summary>
     public SceneObject Booster(Widget parent, IAPBuyButtonBase product, Color color)
     {
-        var (grant, card) = (product.Grants[0], parent.Tile(product.EventKey, 246, BoosterHeight, color, 40));
+        var (grant, card) = (product.Grants[0], parent.Tile(product.EventKey, BoosterWidth, BoosterHeight, color, 40));
         var look = GoodsLook.Of(grant.Goods);
         card.Image("Halo", Surfaces.Halo).Sized(230).At(0, 54);
         var item = new ItemView(
@@ -63,6 +64,16 @@ public sealed class ProductCards(IAPStateChangeHandler skins)
         Skin(grant, item);
         Price(card, product, 210, 90).AtBottom(70);
         return card.Object;
+    }
+
+    /// <summary>What shows in the place of a printer's cash while its card, which covers it, is off the shelf.</summary>
+    public static Element Placeholder(Widget parent, string printer, Sprite picture)
+    {
+        var place = parent.Image("Placeholder", Surfaces.Rounded(44)).Sized(BoosterWidth, BoosterHeight)
+            .Tinted(Palette.Navy.WithAlpha(0.55f));
+        place.Icon("Picture", picture, 150).At(0, 76).Tinted(Palette.Locked).Sticker("Lock", Icons.Lock, 76);
+        place.Prose("Reason", $"Sold while the {printer} printer runs", 27).Sized(206, 150).AtBottom(110).Tinted(Palette.Mist);
+        return place;
     }
 
     /// <summary>The contents of a special offer, four to a row.</summary>

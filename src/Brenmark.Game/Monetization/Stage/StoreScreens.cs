@@ -58,8 +58,11 @@ public sealed class StoreScreens
         var boosters = front.Row("Boosters").Spacing(12).Sized(0, ProductCards.BoosterHeight).AtBottom(374).PoppingIn();
         _cards.Booster(boosters, new IAPButtonBooster1(), Palette.Blood);
         _cards.Booster(boosters, new IAPButtonBooster4(), Palette.Sky);
-        BonePacks.Add(_cards.Booster(boosters, new IAPButtonBooster2(), Palette.Level));
-        MusclePacks.Add(_cards.Booster(boosters, new IAPButtonBooster3(), Palette.Teal));
+
+        var bone = ProductCards.Placeholder(boosters, "bone", Icons.Bone);
+        var muscle = ProductCards.Placeholder(boosters, "muscle", Icons.Muscle);
+        BonePacks.Add(_cards.Booster(bone, new IAPButtonBooster2(), Palette.Level));
+        MusclePacks.Add(_cards.Booster(muscle, new IAPButtonBooster3(), Palette.Teal));
         return front;
     }
 

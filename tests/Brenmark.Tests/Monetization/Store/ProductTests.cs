@@ -1,4 +1,5 @@
 using Brenmark.Body.Veins;
+using Brenmark.IdlePrinters;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Store;
 
@@ -58,7 +59,8 @@ public class ProductTests
     [Fact]
     public void Cash_is_sized_when_the_store_opens_and_a_later_income_does_not_change_it()
     {
-        using var game = StoreVisits.ReturningPlayer(data => data.WithVeins("Brain", VeinType.Big).IncomeUpgrade.CurrentValue = 13);
+        using var game = StoreVisits.ReturningPlayer(
+            data => data.WithVeins("Brain", VeinType.Big).IncomeUpgrade.CurrentValue = 13);
         game.OpenSpecialOffer();
         game.Tap("CloseSpecialOffer");
         game.OpenStore();
@@ -88,9 +90,23 @@ public class ProductTests
         Assert.Equal((10, receipts), (Delivered("Flyer"), Delivered("Receipt")));
         game.Wait(3.1f);
         Assert.Equal((0, 0), (Delivered("Flyer"), Delivered("Receipt")));
+    }
 
-        static int Delivered(string name) =>
-            AdsIntervalManager.GetInstance().Deliveries.Layer.SelfAndDescendants().Count(thing => thing.Name == name);
+    [Fact]
+    public void In_a_printer_bought_cash_reaches_the_shop_at_once_and_bought_boosters_are_seen_to_arrive()
+    {
+        using var game = Reach("booster2");
+        GameStateManager.Instance.ChangeState(GameStates.BONE_PRINTER);
+        var changes = 0;
+        BonePrinterManager.GetInstance().Wallet.OnCurrencyChange.Add(() => changes++);
+
+        game.Buy("booster2");
+        Assert.Equal((1, 10, 0), (changes, Delivered("Flyer"), Delivered("Receipt")));
+
+        game.OpenStore();
+        game.Wait(1);
+        game.Buy("booster4");
+        Assert.Equal((3, "+3"), (Delivered("Flyer"), game.TextOf("Receipt/Amount")));
     }
 
     [Theory]
@@ -117,7 +133,11 @@ public class ProductTests
     private static TestGame Reach(string product)
     {
         var offerIndex = Array.FindIndex(["healthbooster", "superdoctor", "megahospital"], product.StartsWith);
-        var game = StoreVisits.ReturningPlayer(_ => Preferences.SetInt(IAPManager.OfferIndexKey, Math.Max(0, offerIndex)));
+        var game = StoreVisits.ReturningPlayer(data =>
+        {
+            data.BonePrinterData.IsStateActivated = data.MusclePrinterData.IsStateActivated = true;
+            Preferences.SetInt(IAPManager.OfferIndexKey, Math.Max(0, offerIndex));
+        });
         game.OpenSpecialOffer();
         game.Tap("CloseSpecialOffer");
         if ((product.Contains("flow1") ? "noadspack" : product.Contains("flow2") ? "store1package2" : null) is { } first)
@@ -138,6 +158,9 @@ public class ProductTests
 
         return game;
     }
+
+    private static int Delivered(string name) =>
+        AdsIntervalManager.GetInstance().Deliveries.Layer.SelfAndDescendants().Count(thing => thing.Name == name);
 
     private static double AmountOn(Label label) =>
         double.Parse(label.Text.Replace("K", "000").Replace(" sec", "").Replace("x", ""));
