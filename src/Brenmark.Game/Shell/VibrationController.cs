@@ -1,4 +1,5 @@
 using Brenmark.Body.Heartbeat;
+using Brenmark.Robot.Heartbeat;
 
 namespace Brenmark.Shell;
 
@@ -57,7 +58,11 @@ public sealed class VibrationController : Component
         Platform.Haptics.Initialize();
     }
 
-    protected override void Activated() => Listen(Heart.OnHeartBeat, OnHeartBeatEvent);
+    protected override void Activated()
+    {
+        Listen(Heart.OnHeartBeat, OnHeartBeatEvent);
+        Listen(GearHeart.OnHeartBeat, OnGearHeartBeatEvent);
+    }
 
     private void Beat(bool isHardBeat)
     {

@@ -50,6 +50,18 @@ public abstract class ConnectableOrgan : Component
 
     public bool IsVeinBroken() => CountLastingVeins(VeinType.Broken) > 0;
 
+    /// <summary>Leaves out the drawn line and the veins of a merge, which linger until the end of the frame.</summary>
+    public int CountLastingVeins(VeinType? type = null)
+    {
+        var count = 0;
+        foreach (var vein in ConnectedVeinList)
+        {
+            count += !vein.IsBeingDestroyed && (type is null || vein.Type == type) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>The smallest size of which the organ has enough to merge. Big veins never merge.</summary>
     public VeinType? GetMergableVeinType() =>
         CountLastingVeins(VeinType.Small) >= VeinsPerMerge ? VeinType.Small
@@ -195,17 +207,6 @@ public abstract class ConnectableOrgan : Component
 
     /// <summary>Hands a new vein of this organ to its manager.</summary>
     protected abstract void Connect(VeinBase vein, VeinType type);
-
-    private int CountLastingVeins(VeinType? type = null)
-    {
-        var count = 0;
-        foreach (var vein in ConnectedVeinList)
-        {
-            count += !vein.IsBeingDestroyed && (type is null || vein.Type == type) ? 1 : 0;
-        }
-
-        return count;
-    }
 
     private int[] SetOrganTypeVersionAfterMerge()
     {
