@@ -29,6 +29,7 @@ public sealed partial class GameScene
         // Surgery
 
         // The robot
+        reset.Add(_robot.OnSceneReset);
 
         // The gear boards
 

@@ -35,6 +35,13 @@ public sealed partial class GameScene
             // Surgery
 
             // The robot
+            typeof(Robot.Organs.GearOrganBase),
+            typeof(Robot.Organs.GearLockManager),
+            typeof(Robot.Organs.GearOrganLock),
+
+            // Its start would break a wire for good if the heart had laid the saved ones by then.
+            typeof(Robot.Wires.GearVeinManager),
+            typeof(Robot.Heartbeat.GearHeart),
 
             // The gear boards
 

@@ -33,6 +33,7 @@ public sealed partial class GameScene
         // Surgery
 
         // The robot
+        states.OnGameStateChange.Add(_robot.Hud.OnGameStateChange);
 
         // The gear boards
 

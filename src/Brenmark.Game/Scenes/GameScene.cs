@@ -8,6 +8,7 @@ using Brenmark.DevTools.Stage;
 using Brenmark.IdlePrinters.Stage;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
+using Brenmark.Robot.Stage;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.Scenes;
@@ -37,6 +38,7 @@ public sealed partial class GameScene
     // Surgery
 
     // The robot
+    private readonly RobotStage _robot;
 
     // The gear boards
 
@@ -81,6 +83,7 @@ public sealed partial class GameScene
         // Surgery
 
         // The robot
+        _robot = RobotStage.Build(root, _shell, _offers, _modeBar);
 
         // The gear boards
 
@@ -89,6 +92,7 @@ public sealed partial class GameScene
 
         // The store
         _store = StoreStage.Build(root, _shell, _offers, _body, _boosters);
+        _robot.Join(_store);
         (_printers.BoneMode.IapBoosters, _printers.MuscleMode.IapBoosters) = (_store.BonePacks, _store.MusclePacks);
         _hud.Tutorials.Manager.EndOf(TutorialManager.BuyMerge).Add(_store.Manager.TutorialCompleted);
 

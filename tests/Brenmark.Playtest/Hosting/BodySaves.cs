@@ -20,6 +20,7 @@ public static class BodySaves
         {
             data.LevelSystem.CurrentLevel = level - 1;
             data.LevelSystem.Experience = level > 1 ? data.LevelSystem.LevelExperienceArray[level - 2] : 0;
+            data.Gear.IsGamePlayActivated = level >= Robot.RobotGameplayHandler.RobotGameplayInitiateLevel;
             return data;
         }
 

@@ -1,5 +1,7 @@
 using Brenmark.Body.Circulation;
+using Brenmark.Body.Hud;
 using Brenmark.Body.Organs;
+using Brenmark.Body.Stage.Models;
 
 namespace Brenmark.Body.Stage;
 
@@ -18,6 +20,28 @@ public static class BodySigns
         open.Icon("Padlock", Icons.OpenLock, 92).Rocking(9, 0.9f);
         var closed = sign.Icon("Closed", Icons.Lock, 76).At(0, 22);
         return new LockSign(sign.Object, closed.Object, open.Object, sign.Heading("Text", "", 50).Sized(150, 90).At(0, -40));
+    }
+
+    /// <summary>The first three stand in a row, and the two that merging adds stand below.</summary>
+    public static VeinPoint[] SlotMarkers(SceneObject organ, float height)
+    {
+        const float Spacing = 0.085f;
+        return [.. Enumerable.Range(0, BodyContent.VeinSlots).Select(Marker)];
+
+        VeinPoint Marker(int slot)
+        {
+            var (column, row) = slot < 3 ? (slot - 1f, 0) : (slot - 3.5f, -0.87f);
+            var bead = organ.Showing("Slot", PropModels.SlotMarker, new Material { Glow = 0.6f });
+            bead.IsOverModels = true;
+            return bead.Object.At(column * Spacing, height, row * Spacing + 0.03f).Add(new VeinPoint { Renderer = bead });
+        }
+    }
+
+    /// <summary>The pooled text of an organ that has no slot left.</summary>
+    public static void FullText(SceneObject made)
+    {
+        made.FloatingText("FULL", 0.17f).Tinted(Palette.Money);
+        made.Add(new InGameTextHandler { DisableTime = 1.2f, ScaleDown = 0.8f });
     }
 
     public static HealCanvas Heal(SceneObject organ)

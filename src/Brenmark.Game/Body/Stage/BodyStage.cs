@@ -136,11 +136,7 @@ public sealed class BodyStage
             UpSpeed = 0.16f,
             ScaleDown = 0.6f,
         }));
-        shell.Pool(PooledEffects.FullText, 1, made =>
-        {
-            made.FloatingText("FULL", 0.17f).Tinted(Palette.Money);
-            made.Add(new InGameTextHandler { DisableTime = 1.2f, ScaleDown = 0.8f });
-        });
+        shell.Pool(PooledEffects.FullText, 1, BodySigns.FullText);
         shell.Pool(PooledEffects.OrganChangeCover, 3, made => made.PooledEffect(Effects.Puff(Palette.Mist), 0.6f));
     }
 

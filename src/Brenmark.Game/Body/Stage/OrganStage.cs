@@ -7,8 +7,6 @@ namespace Brenmark.Body.Stage;
 /// <summary>Builds one organ with its looks, its slot markers, its signs and its lock.</summary>
 internal sealed class OrganStage
 {
-    private const float MarkerSpacing = 0.085f;
-
     private static readonly Color LockedColor = Color.Hex(0x7C88A3);
     private static readonly Color Bloodless = Color.Hex(0xE9EDF7);
     private static readonly Color DeadColor = Color.Hex(0x595068);
@@ -45,7 +43,7 @@ internal sealed class OrganStage
         {
             Data = BodyContent.DataOf(_index),
             PremadeVeinList = VeinTemplates.For(_index),
-            OrganVeinPoints = [.. Enumerable.Range(0, BodyContent.VeinSlots).Select(BuildMarker)],
+            OrganVeinPoints = BodySigns.SlotMarkers(_organ, Top + 0.12f),
             MeshRenderer = main,
             UnlockedColor = Unseen,
             LockedColor = LockedColor,
@@ -110,15 +108,5 @@ internal sealed class OrganStage
         }
 
         return sliced;
-    }
-
-    /// <summary>The first three stand in a row, and the two that merging adds stand below.</summary>
-    private VeinPoint BuildMarker(int slot)
-    {
-        var (column, row) = slot < 3 ? (slot - 1f, 0) : (slot - 3.5f, -0.87f);
-        var marker = _organ.Child("Slot").At(column * MarkerSpacing, Top + 0.12f, row * MarkerSpacing + 0.03f);
-        var bead = Show(marker, PropModels.SlotMarker, new Material { Glow = 0.6f });
-        bead.IsOverModels = true;
-        return marker.Add(new VeinPoint { Renderer = bead });
     }
 }

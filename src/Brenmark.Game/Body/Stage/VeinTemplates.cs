@@ -7,6 +7,8 @@ namespace Brenmark.Body.Stage;
 /// <summary>Builds veins, the line that the player draws, and drops.</summary>
 internal static class VeinTemplates
 {
+    // Merging five veins lays the three that remain while the five still count.
+    private const int Templates = 8;
     private const float Radius = 0.0145f;
     private const int Sides = 12;
 
@@ -16,18 +18,22 @@ internal static class VeinTemplates
     private static readonly Color Slime = Color.Hex(0x8BD62B);
 
     /// <summary>One template for each route to an organ.</summary>
-    public static Func<SceneObject, VeinBase>[] For(int organIndex)
+    public static Func<SceneObject, VeinBase>[] For(int organIndex) =>
+        Along(VeinRoutes.PerOrgan, (made, route) => BuildVein(made, organIndex, route));
+
+    /// <summary>An organ's templates, which share out so many routes.</summary>
+    public static Func<SceneObject, VeinBase>[] Along(int routes, Func<SceneObject, int, VeinBase> build)
     {
-        var laid = new Vein?[VeinRoutes.PerOrgan];
-        return [.. Enumerable.Range(0, laid.Length).Select(route => (Func<SceneObject, VeinBase>)(made => Lay(made, route)))];
+        var laid = new VeinBase?[routes];
+        return [.. Enumerable.Range(0, Templates).Select(index => (Func<SceneObject, VeinBase>)(made => Lay(made, index)))];
 
         // An organ can ask for one template twice. The second vein takes the next free route, or it would hide in the first.
-        Vein Lay(SceneObject made, int route)
+        VeinBase Lay(SceneObject made, int template)
         {
-            var free = Enumerable.Range(route, laid.Length)
-                .Select(next => next % laid.Length)
-                .FirstOrDefault(next => laid[next] is not { IsBeingDestroyed: false }, route);
-            return laid[free] = BuildVein(made, organIndex, free);
+            var free = Enumerable.Range(template, routes)
+                .Select(next => next % routes)
+                .FirstOrDefault(next => laid[next] is not { IsBeingDestroyed: false }, template % routes);
+            return laid[free] = build(made, free);
         }
     }
 

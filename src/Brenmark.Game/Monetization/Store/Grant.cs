@@ -1,5 +1,6 @@
 using Brenmark.Body.Veins;
 using Brenmark.IdlePrinters;
+using Brenmark.Robot.Wires;
 
 namespace Brenmark.Monetization.Store;
 
@@ -67,7 +68,7 @@ public sealed class Grant(Goods goods, Func<int> reckon)
 
     private static float BodyIncome() => VeinManager.GetInstance().GetAverageIncome();
 
-    private static float RobotIncome() => 0;
+    private static float RobotIncome() => GearVeinManager.GetInstance().GetAverageIncome();
 
     private static float BoneIncome() => BonePrinterManager.GetInstance().GetAverageIncomeForIAP();
 

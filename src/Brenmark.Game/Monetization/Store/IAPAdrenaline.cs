@@ -2,7 +2,7 @@ using Brenmark.Monetization.Countdowns;
 
 namespace Brenmark.Monetization.Store;
 
-/// <summary>A heart that takes bought adrenaline in the state that shows it.</summary>
+/// <summary>A heart that takes bought adrenaline wherever its boost counts, and the state whose stock panel has its button.</summary>
 public sealed record AdrenalineTaker(GameStates State, Action Inject, Signal OnBoostEnded, AdrenalineCountdown Countdown);
 
 /// <summary>The bought adrenaline shots, which the body and the robot share.</summary>
@@ -23,7 +23,7 @@ public sealed class IAPAdrenaline() : BoosterStock(Goods.Adrenaline, CountKey), 
 
     public override void UseIt()
     {
-        if (CanUseAdrenaline() && Hearts.Find(heart => heart.State == OfferStates.Current) is { } present)
+        if (CanUseAdrenaline() && Hearts.Find(heart => heart.Countdown.IsAtHomeIn(OfferStates.Current)) is { } present)
         {
             present.Inject();
             OnIAPAdrenalineUsed.Raise();
