@@ -8,6 +8,7 @@ using Brenmark.DevTools.Stage;
 using Brenmark.IdlePrinters.Stage;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
+using Brenmark.OrganPrinter.Slices.Stage;
 using Brenmark.Robot.Stage;
 using Brenmark.Shell.Stage;
 
@@ -76,6 +77,7 @@ public sealed partial class GameScene
         _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
 
         // The organ printer
+        SliceStage.Prepare(root, _shell, root.Child("Organ printer").Add<OrganPrinter.OrganPrinterManager>(), _body.Organs);
 
         // The bone and muscle printers
         _printers = IdlePrintersStage.Build(root, _shell, _modeBar, _offers.Modes);

@@ -72,7 +72,7 @@ public sealed class MigrationTests : IDisposable
 
         Assert.Equal((7, 200), (data.GearIncomeUpgrade.CurrentPrice, data.GearIncomeUpgrade.MaxLevel));
         Assert.Equal(11, data.GearOrgans[6].UnlockedLevel);
-        Assert.False(data.PrintersOf(OrganPrinter.PrinterAreaOrgan.Liver)[0].IsLocked);
+        Assert.False(data.PrintersOf(Brenmark.OrganPrinter.PrinterAreaOrgan.Liver)[0].IsLocked);
         Assert.Equal((3, 77), (data.LevelNumber, data.GearOrgans[3].Resource));
     }
 

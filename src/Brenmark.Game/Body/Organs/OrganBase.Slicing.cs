@@ -13,6 +13,12 @@ public abstract partial class OrganBase
 
     private (SceneObject Slice, Vector3 Position, Quaternion Rotation)[] _slicesAtRest = [];
 
+    /// <summary>For a slice print: the template of the organ's outline.</summary>
+    public Action<SceneObject>? SplineObject { get; set; }
+
+    /// <summary>For a slice print: the template of the organ that takes form behind the strokes.</summary>
+    public Action<SceneObject>? OrganPrintedMesh { get; set; }
+
     /// <summary>The organ's own room, where each has one.</summary>
     protected virtual PrinterAreaOrgan? PrinterArea => null;
 

@@ -96,21 +96,13 @@ public sealed class OrganPrinterMiniGameData
         OnPrinterLevelIndexChanged.Raise(organArea);
     }
 
-    /// <summary>Clears the rooms and the printer shop after a slice print.</summary>
+    /// <summary>Clears a finished slice print and its shop. The rooms keep their pieces and printers.</summary>
     public void ResetMiniGameData()
     {
-        Resource = DeadOrganCollectedAmount = WatchedRewarded = 0;
+        Resource = DeadOrganCollectedAmount = 0;
         CreatedPrinterCount = new int[MachineTypes];
         SelectedOrganBase = "";
         CreatedSplineDict.Clear();
-        CreatedPrinterPieceDict.Clear();
-        foreach (var area in Enum.GetValues<PrinterAreaOrgan>())
-        {
-            PiecesOf(area).Clear();
-        }
-
-        CurrentPrinterLevelIndex = CurrentLungBPrinterLevelIndex = CurrentStomachPrinterLevelIndex = FirstStage;
-        CurrentLiverPrinterLevelIndex = CurrentKidneyLPrinterLevelIndex = CurrentKidneyRPrinterLevelIndex = FirstStage;
         GlobalVariables.GameData.ResetPrinterUpgrade();
     }
 

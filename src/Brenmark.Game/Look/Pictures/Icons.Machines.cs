@@ -96,6 +96,22 @@ public static partial class Icons
         e.Solid(Plus(74, 69, 18, 13), Lime);
     });
 
+    public static Sprite Filament { get; } = Icon(e =>
+    {
+        e.Solid(Box(26, 22, 48, 56, 6), Palette.Video);
+        e.Stroke("M29 40 L71 34 M29 53 L71 47 M29 66 L71 60", 4, Money);
+        e.Solid(Box(16, 11, 68, 15, 7), Sky);
+        e.Solid(Box(16, 74, 68, 15, 7), Sky);
+    });
+
+    public static Sprite Camera { get; } = Icon(e =>
+    {
+        e.Solid(Box(9, 28, 82, 56, 12) + Box(33, 16, 34, 20, 7), Paper);
+        e.Solid(Disc(50, 56, 20), Slate);
+        e.Inlay(Disc(50, 56, 11), Sky);
+        e.Flat(Disc(79, 40, 4), Blood);
+    });
+
     public static Sprite Speed { get; } = Icon(e =>
     {
         var chevron = Area("M13 20 H29 L52 49 L29 78 H13 L35 49Z").Grown(3);
