@@ -1,0 +1,103 @@
+namespace Brenmark.Robot.Boards;
+
+/// <summary>Lets the player pick a gear up, and decides at the drop whether it moves, merges or goes back.</summary>
+public sealed class Draggable : Component, IPointerHook
+{
+    private const float GlideSeconds = 0.75f;
+    private const float LiftSeconds = 0.08f;
+    private const float LandingPunch = 0.1f;
+    private const float LandingSeconds = 0.22f;
+
+    private GearManager _board = null!;
+    private Gear _gear = null!;
+    private bool _isHeld;
+
+    /// <summary>The height at which a dragged gear is held.</summary>
+    public required float Y { get; init; }
+
+    private GearSeat Home => _board.SeatOf(_gear)!;
+
+    public void Init(GearManager board) => _board = board;
+
+    public void PointerPressed()
+    {
+        _isHeld = _board.IsOnView && !Utilities.IsPointerOverUIObject();
+        if (!_isHeld)
+        {
+            return;
+        }
+
+        // Off its pin, so that a push cannot swing it away from the pointer.
+        Object.KillTweens();
+        Object.SetParent(_board.Object);
+        Object.ScaleTo(1, LiftSeconds);
+        FollowPointer();
+    }
+
+    public void PointerDragged()
+    {
+        if (_isHeld)
+        {
+            FollowPointer();
+        }
+    }
+
+    public void PointerReleased()
+    {
+        if (!_isHeld || IsBeingDestroyed)
+        {
+            return;
+        }
+
+        _isHeld = false;
+        FollowPointer();
+        Drop(Object.Position);
+        _board.FinishDrop();
+    }
+
+    protected override void Created() => _gear = Object.Get<Gear>();
+
+    private void FollowPointer()
+    {
+        var camera = Camera.Main!;
+        var depth = camera.WorldToScreen(Object.Position with { Y = Y }).Z;
+        Object.Position = camera.ScreenToWorld(Pointer.Position, depth) with { Y = Y };
+    }
+
+    private void Drop(Vector3 position)
+    {
+        if (!GlobalVariables.GameData.GearTutorial.IsMergeGearTutorial)
+        {
+            DropOn(_board.GetClosestPin(position) is { CurrentGear: not null } taken ? taken : null);
+        }
+        else if (!_board.GearLimits.IsAtValidArea(position))
+        {
+            GlideHome();
+        }
+        else
+        {
+            DropOn(_board.GearLimits.IsInMachineArea(position) ? _board.GetClosestPin(position) : _board.GetClosestCell(position));
+        }
+    }
+
+    private void DropOn(GearSeat? target)
+    {
+        if (target?.CurrentGear is { } other && _board.IsMergeValid(other, _gear))
+        {
+            _board.DoMerge(target, _gear);
+            return;
+        }
+
+        var home = Home;
+        home.SetGear(null);
+        (target is { CurrentGear: null } ? target : home).SetGear(_gear);
+        Object.Punch(LandingPunch, LandingSeconds);
+    }
+
+    private void GlideHome()
+    {
+        var home = Home;
+        Object.ScaleTo(home.Object.WorldScale, GlideSeconds);
+        Object.MoveTo(home.Object.Position, GlideSeconds).OnComplete(() => _board.SeatOf(_gear)?.SetGear(_gear));
+    }
+}

@@ -1,0 +1,182 @@
+using Brenmark.Body.Veins;
+using Brenmark.Robot.Heartbeat;
+using Brenmark.Robot.Organs;
+
+namespace Brenmark.Robot.Boards;
+
+/// <summary>An organ's machine. Sparks fuel it, it pushes at a steady pace, and a push with enough fuel turns the gears.</summary>
+public sealed class GearMachineVein : Component
+{
+    private const float UnitsInBar = 10;
+    private const float StrikeSeconds = 0.2f;
+    private const float FillBarDelay = 0.5f;
+    private const int PushesToDismissHint = 3;
+
+    private int _showWireCount;
+
+    public required GearOrganBase CurrentOrgan { get; init; }
+
+    public required Func<SceneObject, VeinType, GearSpark> SparkPrefab { get; init; }
+
+    /// <summary>From the organ to the fuel bar.</summary>
+    public required Spline Path { get; init; }
+
+    /// <summary>Its x scale shows the fuel.</summary>
+    public required SceneObject FuelBar { get; init; }
+
+    /// <summary>The fuel of a full bar. More is kept, but not shown.</summary>
+    public required float FullVal { get; init; }
+
+    public required GearManager GearManager { get; init; }
+
+    public required GearPush GearPusher { get; init; }
+
+    public required GearFill GearFill { get; init; }
+
+    /// <summary>The fuel.</summary>
+    public float CurrentScale { get; private set; }
+
+    /// <summary>The sum of the levels of the gears to be turned.</summary>
+    public int GearVal { get; private set; }
+
+    public float MainLinkEarning { get; private set; }
+
+    private static GearGameHandler Handler => GearGameHandler.Instance;
+
+    /// <summary>Whether this much fuel can turn gears of this value.</summary>
+    public static bool IsEnough(float fuel, int gearVal) => fuel >= 0.1f && (double)fuel switch
+    {
+        < 0.38 => gearVal <= 5,
+        <= 0.75 => gearVal <= 10,
+        <= 1.12 => gearVal <= 14,
+        <= 1.49 => gearVal <= 19,
+        _ => true,
+    };
+
+    public void SendSpark(VeinType veinType) => Object.Spawn("Spark", made => SparkPrefab(made, veinType)).Init(Path, this, veinType);
+
+    public void OnParticleReachEnd(VeinType veinType)
+    {
+        var units = veinType switch
+        {
+            VeinType.Small => 1,
+            VeinType.Medium => 3,
+            VeinType.Big => 5,
+            _ => 0,
+        };
+        SetFuel(CurrentScale + units * (FullVal / UnitsInBar));
+    }
+
+    public void SetMainLinkVal(int gearVal) => (GearVal, MainLinkEarning) = (gearVal, GearManager.GetMainLinkEarning());
+
+    /// <summary>The organ's wires could turn more gears than the board has.</summary>
+    public bool IsNeedToHighlight() => CurrentOrgan.CountLastingVeins() switch
+    {
+        2 => GearVal < 6,
+        3 => GearVal < 15,
+        4 => GearVal < 20,
+        _ => false,
+    };
+
+    public void OnGearRotate(int gearLevel) => GearHeart.OnGearRotate.Raise(CurrentOrgan, gearLevel);
+
+    /// <summary>Nothing of the last patient's energy is left to turn the next one's gears.</summary>
+    public void OnReset()
+    {
+        Object.FindAllInChildren<GearSpark>().ForEach(static spark => spark.Object.Destroy());
+        SetFuel(0);
+    }
+
+    public void MirrorFill() => GearFill.SetGearFill(CurrentOrgan.FillImage, CurrentOrgan.FillCountText);
+
+    protected override void Activated() => SetFuel(CurrentScale);
+
+    protected override void Started() => Run(PushCycle());
+
+    private IEnumerator<Wait> PushCycle()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(GearGameHandler.GetMachineWaitTime());
+            if (GearManager.IsOnView)
+            {
+                GearPusher.Push();
+            }
+
+            yield return Wait.Seconds(StrikeSeconds);
+            Strike();
+        }
+    }
+
+    private void Strike()
+    {
+        var isPerfect = IsEnough(CurrentScale, GearVal);
+        if (GearManager.IsOnView)
+        {
+            GearPusher.PushLever(isPerfect);
+        }
+
+        if (GearVal <= 0)
+        {
+            Handler.SetEarningText(0, GearManager.GearGameType);
+        }
+        else if (isPerfect)
+        {
+            RotatePinsPerfect();
+        }
+
+        if (Handler.IsThisOrganVisible(GearManager.GearGameType))
+        {
+            AdviseOnWires(isPerfect);
+        }
+    }
+
+    private void RotatePinsPerfect()
+    {
+        GearManager.RotatePins();
+        SetFuel(0);
+        After(FillBarDelay, MirrorFill);
+        Handler.SetEarningText(MainLinkEarning, GearManager.GearGameType);
+        ActiveMoneyText(isDoubleIncome: false);
+        if (GearMoney.IsDoubled)
+        {
+            ActiveMoneyText(isDoubleIncome: true);
+        }
+    }
+
+    private void AdviseOnWires(bool wasPerfect)
+    {
+        var hint = Handler.MoreWireText;
+        if (wasPerfect)
+        {
+            if (hint.IsActiveSelf && ++_showWireCount >= PushesToDismissHint)
+            {
+                _showWireCount = 0;
+                hint.SetActive(false);
+            }
+        }
+        else if (GearManager.IsFirstPinEmpty())
+        {
+            hint.SetActive(false);
+        }
+        else if (GearVal >= 2)
+        {
+            hint.SetActive(true);
+        }
+    }
+
+    private void ActiveMoneyText(bool isDoubleIncome)
+    {
+        if (GameStateManager.Instance.CheckGameState(GameStates.ROBOT))
+        {
+            var place = Handler.GetGearMoneyPosition(GearManager.GearGameType);
+            GearMoney.Show(MainLinkEarning, isDoubleIncome, place, GearMoney.OnRobot);
+        }
+    }
+
+    private void SetFuel(float fuel)
+    {
+        CurrentScale = fuel;
+        FuelBar.LocalScale = FuelBar.LocalScale with { X = MathF.Min(fuel, FullVal) };
+    }
+}

@@ -1,0 +1,35 @@
+using Brenmark.Body.Heartbeat;
+using Brenmark.Robot.Hud;
+
+namespace Brenmark.Robot.Boards;
+
+/// <summary>Floats an amount over a pin or an organ. It only shows: the pins do the paying.</summary>
+internal static class GearMoney
+{
+    public const float OnRobot = 1;
+
+    /// <summary>The size of a text on a board, to which the camera is much nearer.</summary>
+    public const float OnBoard = 0.42f;
+
+    private const string Tag = "GearMoneyText";
+    private const float Scatter = 0.05f;
+    private const float DoubledAbove = 1.3f;
+
+    public static bool IsDoubled => Heart.RewardedIncomeMultiplier > DoubledAbove;
+
+    public static void Show(float amount, bool isDoubleIncome, Vector3 place, float size)
+    {
+        if (ObjectPooler.GetInstance().GetPooledObject(Tag) is not { } floating)
+        {
+            return;
+        }
+
+        var text = floating.Get<GearInGameTextHandler>();
+        (text.Multiplier, text.IsDoubleIncome) = (amount, isDoubleIncome);
+        text.TextLabel?.Scaled(size);
+
+        var offset = Chance.InsideUnitCircle() * Scatter;
+        floating.Position = place + new Vector3(offset.X, 0, offset.Y);
+        floating.SetActive(true);
+    }
+}

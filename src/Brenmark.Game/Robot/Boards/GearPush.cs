@@ -1,0 +1,33 @@
+namespace Brenmark.Robot.Boards;
+
+/// <summary>The moving parts of a push: the pusher strikes the lever, and the lever kicks the wheel that drives the main pin.</summary>
+public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject LeverGear, SceneObject FirstPin, bool IsReverse)
+{
+    public const string Trigger = "Push";
+
+    public void Push() => Pusher.Trigger(Trigger);
+
+    public void PushLever(bool isPerfect)
+    {
+        if (isPerfect)
+        {
+            Swing(Lever, -25, seconds: 0.2f);
+            Turn(LeverGear, 90, seconds: 0.5f);
+        }
+        else
+        {
+            Swing(Lever, -10, seconds: 0.3f);
+            Swing(FirstPin, 14, seconds: 0.3f);
+            Turn(LeverGear, 27.5f, seconds: 0.3f);
+        }
+    }
+
+    private void Turn(SceneObject part, float degrees, float seconds) =>
+        part.TurnLocalTo(part.LocalEuler + Vector3.UnitY * (IsReverse ? -degrees : degrees), seconds);
+
+    private void Swing(SceneObject part, float degrees, float seconds)
+    {
+        Turn(part, degrees, seconds);
+        part.TurnLocalTo(part.LocalEuler, seconds).Delayed(seconds);
+    }
+}
