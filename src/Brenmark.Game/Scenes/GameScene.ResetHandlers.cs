@@ -32,6 +32,7 @@ public sealed partial class GameScene
         reset.Add(_robot.OnSceneReset);
 
         // The gear boards
+        reset.Add(_gears.OnSceneReset);
 
         // Advertisements and offers
         reset.Add(_offers.Intervals.OnReset);

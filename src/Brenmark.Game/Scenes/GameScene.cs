@@ -10,6 +10,7 @@ using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
 using Brenmark.OrganPrinter.Slices.Stage;
 using Brenmark.Robot.Stage;
+using Brenmark.Robot.Stage.Boards;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.Scenes;
@@ -42,6 +43,7 @@ public sealed partial class GameScene
     private readonly RobotStage _robot;
 
     // The gear boards
+    private readonly GearStage _gears;
 
     // Advertisements and offers
     private readonly OffersStage _offers;
@@ -88,6 +90,7 @@ public sealed partial class GameScene
         _robot = RobotStage.Build(root, _shell, _offers, _modeBar);
 
         // The gear boards
+        _gears = GearStage.Build(root, _shell, _robot);
 
         // Advertisements and offers
         BodyOffersStage.Place(_offers, _body);

@@ -13,6 +13,8 @@ public sealed class ShopSlot(Func<TieredUpgrade> findRecord, UpgradeCard card, U
     /// <summary>Looked up each time, because every patient has new records.</summary>
     public TieredUpgrade Record => findRecord();
 
+    public Func<double, string> Format { get; set; } = Utilities.FormatCash;
+
     public UpgradeCard Card => card;
 
     public UpgradeCard DisabledCard => disabledCard;
@@ -34,7 +36,7 @@ public sealed class ShopSlot(Func<TieredUpgrade> findRecord, UpgradeCard card, U
         var record = Record;
         if (record.CurrentPrice != _formatted.Price)
         {
-            _formatted = (record.CurrentPrice, record.CurrentPrice == 0 ? "FREE" : Utilities.FormatCash(record.CurrentPrice));
+            _formatted = (record.CurrentPrice, record.CurrentPrice == 0 ? "FREE" : Format(record.CurrentPrice));
         }
 
         Write(record.IsMaxLevelReached() ? "MAX LEVEL" : _formatted.Text, PriceFontSize);

@@ -43,6 +43,9 @@ public abstract class UpgradeShop : Widget
 
     protected abstract bool HasFreeVeinSlot { get; }
 
+    public static float HeightOnScreen() =>
+        AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + (Utility.GetScreenSizeRatio() >= 2 ? 275 : 270) : 130;
+
     public abstract void OnIncomeButtonPressed(bool isRewarded);
 
     public abstract void OnBloodButtonPressed(bool isRewarded);
@@ -170,9 +173,6 @@ public abstract class UpgradeShop : Widget
     }
 
     protected void OnBloodPressureStateChanged(bool isLow) => Blood.SetPulsing(isLow, BloodPulse);
-
-    private static float HeightOnScreen() =>
-        AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + (Utility.GetScreenSizeRatio() >= 2 ? 275 : 270) : 130;
 
     private void SetLevelTexts()
     {

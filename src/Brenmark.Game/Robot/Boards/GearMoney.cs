@@ -6,12 +6,11 @@ namespace Brenmark.Robot.Boards;
 /// <summary>Floats an amount over a pin or an organ. It only shows: the pins do the paying.</summary>
 internal static class GearMoney
 {
-    public const float OnRobot = 1;
+    public const float OnBoard = 1;
 
-    /// <summary>The size of a text on a board, to which the camera is much nearer.</summary>
-    public const float OnBoard = 0.42f;
+    /// <summary>The size of a text over the robot, from which the camera is about twice as far.</summary>
+    public const float OnRobot = 2;
 
-    private const string Tag = "GearMoneyText";
     private const float Scatter = 0.05f;
     private const float DoubledAbove = 1.3f;
 
@@ -19,7 +18,7 @@ internal static class GearMoney
 
     public static void Show(float amount, bool isDoubleIncome, Vector3 place, float size)
     {
-        if (ObjectPooler.GetInstance().GetPooledObject(Tag) is not { } floating)
+        if (ObjectPooler.GetInstance().GetPooledObject(GearInGameTextHandler.PoolTag) is not { } floating)
         {
             return;
         }

@@ -2,8 +2,10 @@ using Brenmark.Body.Circulation;
 using Brenmark.Body.Ending;
 using Brenmark.Body.Organs;
 using Brenmark.Body.Veins;
+using Brenmark.Robot.Boards;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Shop;
+using Brenmark.Robot.Tutorials;
 using Brenmark.Robot.Wires;
 
 namespace Brenmark.Robot.Organs;
@@ -28,6 +30,10 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
 
     public Label FillCountText { get; init; } = null!;
 
+    public GearMachineVein GearMachine { get; set; } = null!;
+
+    public GearCanvas GearCanvas { get; set; } = null!;
+
     /// <summary>The third of the fill that is rising, from 1 to 3; 0 for an organ that was full at the launch.</summary>
     public int CurrentLevel { get; private set; }
 
@@ -41,9 +47,7 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
 
     public float GetFillPercentage() => Record.fillVal;
 
-    public void CollectBlood(VeinType type)
-    {
-    }
+    public void CollectBlood(VeinType type) => GearMachine.SendSpark(type);
 
     /// <summary>The band is the one that the turn before reached, so an organ finishes one turn after it looks full.</summary>
     public void OnGearRotate(int gearLevel)
@@ -61,6 +65,17 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
         if (ToggleFeatureManager.GetInstance().CanVeinConnectionWithClick && GlobalVariables.GameData.GearOrgan.CanCreateVine())
         {
             OnGearOrganClicked.Raise(this);
+        }
+    }
+
+    // Any organ counts for the tutorial: one opened early by videos may take its only wire.
+    public override void OnSelectionEnd()
+    {
+        base.OnSelectionEnd();
+        if (CountLastingVeins() > 0)
+        {
+            GearCanvas.OnVeinAdded();
+            GearTutorial.Instance.OnTutorialStepComplete(GearTutorial.WireDrawn);
         }
     }
 

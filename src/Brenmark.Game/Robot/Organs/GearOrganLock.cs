@@ -1,4 +1,5 @@
 using Brenmark.Body.Circulation;
+using Brenmark.Robot.Boards;
 using Brenmark.Robot.Heartbeat;
 
 namespace Brenmark.Robot.Organs;
@@ -38,6 +39,7 @@ public sealed class GearOrganLock : OrganLockBase
     {
         var record = GearOrganBase.Record;
         GlobalVariables.GameData.GearOrgan.CurrentActiveOrganData = record;
+        GearGameHandler.Instance.OnGearStateEnter(record);
         GameStateManager.Instance.ChangeState(GameStates.GEAR);
         OnGearStateEnter.Raise(record);
     }

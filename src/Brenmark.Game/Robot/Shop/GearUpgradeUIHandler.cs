@@ -2,6 +2,7 @@ using Brenmark.Body.Shop;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Hud;
 using Brenmark.Robot.Organs;
+using Brenmark.Robot.Tutorials;
 using Brenmark.Robot.Wires;
 
 namespace Brenmark.Robot.Shop;
@@ -34,6 +35,7 @@ public sealed class GearUpgradeUIHandler : UpgradeShop
     {
         Purchase(Blood, isRewarded);
         OnBloodUpgraded.Raise();
+        GearTutorial.Instance.OnTutorialStepComplete(GearTutorial.EnergyBought);
     }
 
     public override void OnVeinButtonPressed(bool isRewarded)
@@ -41,6 +43,7 @@ public sealed class GearUpgradeUIHandler : UpgradeShop
         Purchase(Vein, isRewarded);
         VeinButtonBehaviour();
         OnVeinUpgraded.Raise();
+        GearTutorial.Instance.OnTutorialStepComplete(GearTutorial.WireBought);
     }
 
     public override void OnMergeButtonPressed(bool isRewarded)
@@ -57,7 +60,8 @@ public sealed class GearUpgradeUIHandler : UpgradeShop
         Listen(GearLockManager.OnUnlockedEvent, _ => OnVeinSlotsChanged());
         Listen(GearVeinManager.OnBrokenVeinSetted, OnVeinSlotsChanged);
         Listen(GearBloodPressureHandler.OnBloodPressureStateChanged, OnBloodPressureStateChanged);
-        SetRewardedActive(Preferences.GetInt("IsGearTutorialPlayed") == 1);
+        Listen(GearTutorial.OnBasicTutorialFinished, () => SetRewardedActive(true));
+        SetRewardedActive(Preferences.GetInt(GearGameOrganInfo.TutorialPlayedKey) == 1);
         base.Activated();
     }
 

@@ -1,5 +1,6 @@
 using Brenmark.Monetization;
 using Brenmark.OrganPrinter;
+using Brenmark.Robot.Organs;
 
 namespace Brenmark.Shell.Cameras;
 
@@ -60,6 +61,8 @@ public sealed class SmoothCamera : Component, IFrameHook, IFixedStepHook, ILateF
             CameraState.PosOffset = FirstGearBoardView + Vector3.UnitX * GearBoardSpacing * board;
         }
     }
+
+    protected override void Activated() => Listen(GearOrganLock.OnGearStateEnter, OnGearStateEnter);
 
     protected override void Started()
     {

@@ -1,5 +1,6 @@
 using Brenmark.Body.Shop;
 using Brenmark.Body.Tutorials;
+using static Brenmark.Body.Stage.Overlay.Lessons;
 
 namespace Brenmark.Body.Stage.Overlay;
 
@@ -40,21 +41,12 @@ public sealed class TutorialStage
         PressureHint.SetActive(false);
     }
 
-    private static Vector2? PixelOf(Component? target) => target is null ? null : Camera.Main?.PixelOf(target.Object.Position);
-
-    private static void Pin(Element hand, Func<Vector2?> place) => hand.Object.Add(new Pinned { Place = place });
-
-    private static SceneObject AtCard(SceneObject hint, ShopSlot slot)
-    {
-        Pin(hint.Get<Element>().TappingHand("Hand", 104), () => slot.Card.Object.Position.AsVector2() + new Vector2(44, 50));
-        return hint;
-    }
-
     // The fourth does not lead on to the fifth, which the shop starts once a merge can be paid for.
     private void BuildChain(SceneObject tutorials, UpgradeUIHandler shop, SceneObject tapHint)
     {
         var four = new TutorialFour { TutorialObjectList = [tapHint] };
-        var three = new TutorialThree { TutorialObjectList = DrawLesson(), NextTutorial = four };
+        var draw = _screen.DrawingLesson("DrawTutorial", "DRAG from the heart to the brain", _body.Heart, HeartToBrain);
+        var three = new TutorialThree { TutorialObjectList = [draw], NextTutorial = four };
         var two = new TutorialTwo
         {
             TutorialObjectList =
@@ -95,25 +87,6 @@ public sealed class TutorialStage
         });
         arrow.Object.Add(new TutorialArrowHandler { Animation = bobbing });
         return [AtCard(Hint(name, text, icon), slot), holder.Object];
-    }
-
-    // Beside the head, since the way from the heart to the brain leads through the stack of hints.
-    private SceneObject[] DrawLesson()
-    {
-        var lesson = _screen.Box("DrawTutorial").Inactive();
-        lesson.Hint("Words", "DRAG from the heart to the brain", width: 300, height: 210).Placed(new Vector2(170, 1400));
-        var way = lesson.Box("Way").Sized(0);
-        Pin(way, () => PixelOf(_body.Heart));
-        for (var y = 110f; y < HeartToBrain - 60; y += 50)
-        {
-            way.Image("Dot", Surfaces.Hoop(0.5f)).Sized(30).At(0, y).Tinted(Palette.Navy)
-                .Image("Core", Surfaces.Hoop(0.5f)).Filling(5).Tinted(Palette.Money);
-        }
-
-        way.Image("Start", Surfaces.Hoop(0.07f)).Sized(240).Rippling(1.6f);
-        way.Image("Goal", Surfaces.Hoop(0.07f)).Sized(240).At(0, HeartToBrain).Rippling(1.6f);
-        way.DraggingHand("Hand", 0, HeartToBrain);
-        return [lesson.Object];
     }
 
     private SceneObject DrawReminder()

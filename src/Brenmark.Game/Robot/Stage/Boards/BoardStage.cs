@@ -152,7 +152,9 @@ internal sealed class BoardStage(SceneObject root, GearOrganName organ)
         var plate = root.WorldCanvas("Name plate", 410, 136, SignScale);
         plate.Object.At(_plan.Sided(BoardPlan.NamePlate) + Vector3.UnitY * 0.012f).Turned(90, 0, 0);
         plate.Heading("Title", _plan.Title, 50).Sized(380, 62).AtTop(38);
-        var bar = plate.Bar("Progress", 330, 46, Palette.Lime).AtBottom(36, 24);
-        return new GearFill(bar.Fill, bar.LevelBadge("Count", _plan.Enamel, 66).AtLeft(-8).Label);
+        var bar = plate.Bar("Progress", 370, 50, Palette.Lime).AtBottom(38);
+        bar.Caption.Sized(100, 44).At(-36, 1).Aligned(Anchor.Right).FontSize = 32;
+        bar.Text("Unit", "%", 32).Sized(60, 44).At(46, 1).Aligned(Anchor.Left);
+        return new GearFill(bar.Fill, bar.Caption);
     }
 }
