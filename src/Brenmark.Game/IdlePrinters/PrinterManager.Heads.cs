@@ -41,7 +41,7 @@ public sealed partial class PrinterManager
         int Load(int piece) => ActivePrinters.Count(head => head.SelectedPieceIndex == piece) - (piece == selfIndex ? 1 : 0);
     }
 
-    /// <summary>The size that a merge would use up. Sizes are tried in the order of their first slots, not from the smallest.</summary>
+    /// <summary>The size that a merge would use up. Sizes are tried in the order of their first slots.</summary>
     public PrinterType? CheckIsMergeAvailable() => ActivePrinters
         .GroupBy(static head => head.Type)
         .FirstOrDefault(static heads => heads.Key < PrinterType.XL && heads.Count() >= HeadsToMerge)?.Key;
@@ -69,7 +69,8 @@ public sealed partial class PrinterManager
     public bool MergePrinters()
     {
         _mergingPrinterType = CheckIsMergeAvailable();
-        if (ActivePrinters.Where(head => head.Type == _mergingPrinterType).ToArray() is not [var target, var first, var second, ..])
+        var alike = ActivePrinters.Where(head => head.Type == _mergingPrinterType).ToArray();
+        if (alike is not [var target, var first, var second, ..])
         {
             Log.Warning("No Printer to merge ...");
             return false;

@@ -49,8 +49,8 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     public float GetAverageIncome() => Area.AllPrinters.Sum(static head => head.LastIncome) * BoosterPasses;
 
-    public float GetAverageIncomeForIAP() =>
-        Area.ActivePrinters.Sum(head => GameEconomyManager.GetLinePrintReward(head.Type)) * PackPasses * Record.upgradeData.incomeUpgrade;
+    public float GetAverageIncomeForIAP() => Area.ActivePrinters.Sum(head => GameEconomyManager.GetLinePrintReward(head.Type))
+        * PackPasses * Record.upgradeData.incomeUpgrade;
 
     public bool CheckPrinterFinished() => !Record.finishedThread.Contains(false);
 
@@ -133,7 +133,8 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     }
 
     /// <summary>How far the body's experience has come from one level to this mode's.</summary>
-    protected float FillingFrom(int level) => Maths.InverseLerp(ExperienceAt(level), ExperienceAt(InitiateLevel), Levels.Experience);
+    protected float FillingFrom(int level) =>
+        Maths.InverseLerp(ExperienceAt(level), ExperienceAt(InitiateLevel), Levels.Experience);
 
     protected override void Activated()
     {

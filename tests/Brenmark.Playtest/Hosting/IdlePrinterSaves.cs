@@ -1,4 +1,5 @@
 using Brenmark.IdlePrinters;
+using Brenmark.IdlePrinters.Threads;
 
 namespace Brenmark.Playtest.Hosting;
 
@@ -11,13 +12,15 @@ public static class IdlePrinterSaves
     {
         public PrinterManager Manager => Scene.FindAll<PrinterManager>().Single(manager => manager.AreaType == area);
 
+        public DressPrintingData Pieces => area.Manager.SelectedProperties.DressCreator;
+
         /// <summary>For each piece. The first call launches a game of its own, so it must come before the test's.</summary>
         public int[] LineCounts()
         {
             if (!Lines.TryGetValue(area, out var counts))
             {
                 using var game = TestGame.NewPlayer();
-                Lines[area] = counts = [.. area.Manager.SelectedProperties.DressCreator.PieceIndexList.Select(piece => piece.Children.Count)];
+                Lines[area] = counts = [.. area.Pieces.PieceIndexList.Select(piece => piece.Children.Count)];
             }
 
             return counts;

@@ -12,12 +12,14 @@ public abstract class IdlePrinterStops(PrinterAreaType area, int level) : ITourS
     {
         VisitNew(tour);
         VisitHalfPrinted(tour);
+        VisitCrowded(tour);
         VisitFinished(tour);
     }
 
     private void VisitNew(Tour tour)
     {
-        using var game = TestGame.WithSave(data => data.PastTutorials().AtLevel(level).BonePrinterData.IsStateActivated = area != PrinterAreaType.Bone);
+        using var game = TestGame.WithSave(data =>
+            data.PastTutorials().AtLevel(level).BonePrinterData.IsStateActivated = area != PrinterAreaType.Bone);
         game.WithoutInterruptions();
         game.Wait(2);
         tour.Snap("unlock");
@@ -50,6 +52,20 @@ public abstract class IdlePrinterStops(PrinterAreaType area, int level) : ITourS
         game.Tap($"{area}Shop//Merge");
         game.Drag(new Vector2(500, 1000), new Vector2(700, 1000));
         tour.Snap("merging");
+    }
+
+    // The most that is ever on view.
+    private void VisitCrowded(Tour tour)
+    {
+        using var game = area.Launch(lines => lines - 4, record =>
+        {
+            record.purchasedPrintersData = ["3,1", "2,1", "2,1", "1,1", "1,1", "0,1", "0,1", "0,1", "3,1"];
+            (record.AddButtonTutorial, record.ClickToSpeedTutorial) = (true, true);
+            (record.upgradeData.mergeUpgrade, record.upgradeData.mergeCost) = (30, 9000);
+        });
+        game.Enter(area);
+        game.Wait(4);
+        tour.Snap("crowded");
     }
 
     private void VisitFinished(Tour tour)

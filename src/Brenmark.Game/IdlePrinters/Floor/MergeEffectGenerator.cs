@@ -20,7 +20,7 @@ public sealed class MergeEffectGenerator : Component
             return;
         }
 
-        (copy.Position, copy.Rotation, copy.LocalScale) = (start.HeadMesh.Position, start.HeadMesh.Rotation, start.HeadMesh.LocalScale);
+        (copy.Position, copy.Rotation) = (start.HeadMesh.Position, start.HeadMesh.Rotation);
         foreach (var (type, model) in copy.Children[0].Children.Index())
         {
             model.LocalScale = start.HeadMesh.Children[type].LocalScale;

@@ -28,7 +28,8 @@ public sealed class HeadWireMovement : Component
         ConnectedWire.SetPosition(Points - 1, machine);
         for (var k = 2; k < Points - 1; k++)
         {
-            ConnectedWire.SetPosition(k, Utilities.ClampOutsideCapsule(Vector3.Lerp(lead, machine, k * NodeSpacing), BoundCapsule));
+            var node = Vector3.Lerp(lead, machine, k * NodeSpacing);
+            ConnectedWire.SetPosition(k, Utilities.ClampOutsideCapsule(node, BoundCapsule));
         }
     }
 

@@ -236,7 +236,8 @@ public sealed class PrinterHead : PrinterHeadBase
         {
             var text = pooled.Get<BoneGameTextHandler>();
             (text.IncomeAmount, text.IsDoubleIncome) = (LastIncome, isDoubleIncome);
-            pooled.Position = thread.Line.Path.Position[^1] + new Vector3(Chance.InsideUnitCircle().X * TextScatter, 0, TextForward);
+            var offset = new Vector3(Chance.InsideUnitCircle().X * TextScatter, 0, TextForward);
+            pooled.Position = thread.Line.Path.Position[^1] + offset;
             pooled.SetActive(true);
         }
     }

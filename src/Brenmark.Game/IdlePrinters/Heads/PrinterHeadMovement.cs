@@ -34,8 +34,8 @@ public sealed class PrinterHeadMovement : Component, IFrameHook
 
     private PrinterAreaType Area => PrinterHead.AreaType;
 
-    private float BackgroundPace => Heart.NonActiveStateSpeed
-        * (Area == PrinterAreaType.Bone ? PrinterDataValue.SkeletonSpeedMultiplier : PrinterDataValue.MuscleSpeedMultiplier).Current;
+    private Tunable BackgroundSpeed =>
+        Area == PrinterAreaType.Bone ? PrinterDataValue.SkeletonSpeedMultiplier : PrinterDataValue.MuscleSpeedMultiplier;
 
     public void MoveInPath(PrinterSplineHandler thread)
     {
@@ -67,7 +67,7 @@ public sealed class PrinterHeadMovement : Component, IFrameHook
         GameStates.PAUSE => 0,
         GameStates.BONE_PRINTER or GameStates.MUSCLE_PRINTER when _headFirstEnabled => ApproachPace,
         var state when state == Area.State => Math.Clamp(GlobalVariables.GameData.Click.ClickRate * RestingPace, RestingPace, 1),
-        _ => BackgroundPace,
+        _ => BackgroundSpeed.Current * Heart.NonActiveStateSpeed,
     };
 
     protected override void Activated() => _headFirstEnabled = true;
@@ -102,8 +102,8 @@ public sealed class PrinterHeadMovement : Component, IFrameHook
             return;
         }
 
-        var upright = Rotations.FromTo(HeadMesh.Up, _targetRotation) * HeadMesh.Rotation;
-        HeadMesh.Up = Vector3.Transform(Vector3.UnitY, Rotations.Slerp(HeadMesh.Rotation, upright, Clock.Delta * TurnRate * _speed * SpeedML));
+        var (wholeTurn, share) = (Rotations.FromTo(HeadMesh.Up, _targetRotation), Clock.Delta * TurnRate * _speed * SpeedML);
+        HeadMesh.Up = Vector3.Transform(HeadMesh.Up, Rotations.Slerp(Quaternion.Identity, wholeTurn, share));
         if (_waypointIndex == 0)
         {
             HeadMesh.Position = Utilities.ClampOutsideCapsule(HeadMesh.Position, PrinterHead.ConnectedWire.BoundCapsule);

@@ -15,7 +15,7 @@ public sealed class PrinterTutorialHandler : Component, IFrameHook
     {
         foreach (var area in Enum.GetValues<PrinterAreaType>())
         {
-            Log.Info($"{area}: AddButtonTutorial {area.Record.AddButtonTutorial}, ClickToSpeedTutorial {area.Record.ClickToSpeedTutorial}");
+            Log.Info($"{area} hints done: add {area.Record.AddButtonTutorial}, tap {area.Record.ClickToSpeedTutorial}");
         }
     }
 

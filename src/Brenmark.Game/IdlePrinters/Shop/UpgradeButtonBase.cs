@@ -4,7 +4,8 @@ using Brenmark.Monetization.Offers;
 namespace Brenmark.IdlePrinters.Shop;
 
 /// <summary>The coin and the colour of the level on a button that can be pressed, and on one that cannot.</summary>
-public sealed record SO_UpgradeImageHolder(Sprite MoneyImageEnable, Sprite MoneyImageDisable, Color EnabledColor, Color DisabledColor);
+public sealed record SO_UpgradeImageHolder(
+    Sprite MoneyImageEnable, Sprite MoneyImageDisable, Color EnabledColor, Color DisabledColor);
 
 /// <summary>What the four buttons of one area work with.</summary>
 public sealed record PrinterShop(
@@ -21,7 +22,8 @@ public abstract class UpgradeButtonBase : Component
     private const float HeightOverBanner = 160;
     private const float HeightWithoutBanner = 40;
 
-    public static float RowHeight => AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + HeightOverBanner : HeightWithoutBanner;
+    public static float RowHeight =>
+        AdManager.Instance.IsBannerActive ? Screen.SafeArea.Min.Y + HeightOverBanner : HeightWithoutBanner;
 
     public required PrinterShop Shop { get; init; }
 
@@ -59,7 +61,8 @@ public abstract class UpgradeButtonBase : Component
         Card.Level.Text = Level >= MaxUpgradeCount ? TopLevelText : $"LVL {Level}";
     }
 
-    public virtual void CheckLockStatus() => SetImageInCode(Card.Button.Interactable = IsForSale && IsPossible && !Area.HasFinished);
+    public virtual void CheckLockStatus() =>
+        SetImageInCode(Card.Button.Interactable = IsForSale && IsPossible && !Area.HasFinished);
 
     public void SetImageInCode(bool isActive)
     {

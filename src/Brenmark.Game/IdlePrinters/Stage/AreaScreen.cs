@@ -8,6 +8,7 @@ public sealed class AreaScreen
 {
     private const float WideCard = 340;
     private const float CardPitch = WideCard + ScreenPlan.CardSpacing;
+    private const float MergeX = CardPitch + (WideCard - ScreenPlan.CardWidth) / 2;
 
     private readonly Element _shelf;
     private readonly AreaContent _content;
@@ -21,7 +22,7 @@ public sealed class AreaScreen
         bar.Object.Add(new PrinterAreaBarController { PrinterManager = area, FilledImage = bar.Fill });
 
         _shelf = canvas.Box($"{content.Type}Shop");
-        _shelf.Object.Add<ShopShelf>();
+        canvas.Object.Add(new ShopShelf { Shelf = _shelf, Area = area });
         var images = new SO_UpgradeImageHolder(content.Coin, content.Coin, Color.White, Palette.Mist);
         BuildShop(new PrinterShop(area, stage.Wallet, stage.Economy, images), BuildHints(canvas));
         area.FinishedCanvas = BuildFinishedPanel(canvas, area);
@@ -36,7 +37,7 @@ public sealed class AreaScreen
         var add = Slot("Add", "ADD PRINTER", Icons.AddPrinterHead, Palette.Vein, -CardPitch);
         var speed = Slot("Speed", "SPEED", Icons.Speed, Palette.Level, 0);
         var income = Slot("Income", "INCOME", Icons.Income, Palette.Go, CardPitch);
-        var merge = Slot("Merge", "MERGE", Icons.Merge, Palette.Blood, CardPitch + (WideCard - ScreenPlan.CardWidth) / 2, isWide: false);
+        var merge = Slot("Merge", "MERGE", Icons.Merge, Palette.Blood, MergeX, isWide: false);
         Offers =
         [
             add.Video.Offering(_content.BuyOffer(shop.Area.CanAddMorePrinters)),
@@ -63,7 +64,9 @@ public sealed class AreaScreen
         card.Object.FindChild("Halo")!.Get<Element>().At(90 - width / 2, 14);
         card.Level.Sized(width - 160, 40).AtRight(width / 2 - 60, 48).Aligned(Anchor.Center);
         var offer = holder.Box($"{name}Offer");
-        var video = isWide ? offer.VideoButton($"{name}Video", width: 186, height: 76) : offer.SquareButton($"{name}Video", Icons.Video, Palette.Video, 84);
+        var video = isWide
+            ? offer.VideoButton($"{name}Video", width: 186, height: 76)
+            : offer.SquareButton($"{name}Video", Icons.Video, Palette.Video, 84);
         video.AtRight(width / 2 - 60, -12);
         return new UpgradeFace(holder.Object, card, offer.Object, video);
     }
@@ -88,11 +91,13 @@ public sealed class AreaScreen
     // It lies over the shop, and leaves the figure to be admired.
     private SceneObject BuildFinishedPanel(Canvas canvas, PrinterManager area)
     {
-        var panel = canvas.Panel($"{_content.Type}Finished", 1050, 300, _content.Accent).AtBottom(ScreenPlan.ShopBottom + 150).Inactive();
+        var panel = canvas.Panel($"{_content.Type}Finished", 1050, 300, _content.Accent)
+            .AtBottom(ScreenPlan.ShopBottom + 150).Inactive();
         panel.Ribbon("Ribbon", _content.Praise, 880, _content.Accent).AtTop(14);
         panel.Icon("Figure", _content.Icon, 150).At(-370, -36).Rocking();
         panel.Icon("Trophy", Icons.Trophy, 150).At(370, -36).Rocking();
-        panel.PushButton("Complete", "COMPLETE", Icons.Tick, Palette.Go).At(0, -42).OnClick(area.FinishedCanvasCompleteButtonPressed);
+        panel.PushButton("Complete", "COMPLETE", Icons.Tick, Palette.Go).At(0, -42)
+            .OnClick(area.FinishedCanvasCompleteButtonPressed);
         return panel.Object;
     }
 }

@@ -16,20 +16,22 @@ public sealed class AreaStage
     {
         _content = content;
         var place = root.Child($"{content.Type}Printer").At(content.Figure.Origin);
-        var confetti = place.Child("Confetti").At(0, 5, -3).Scaled(4.5f);
+        var confetti = place.Child("Confetti").At(0, 5, -3).Scaled(4.5f)
+            .Add(new ParticleEmitter { Effect = Effects.Confetti, PlaysOnActivation = false });
         Area = place.Add(new PrinterManager
         {
             AreaType = content.Type,
             SplineMaterial = content.Thread,
             WireData = [.. Enum.GetValues<PrinterType>().Select(Wire)],
-            PrinterFinishConfettiParticle = confetti.Add(new ParticleEmitter { Effect = Effects.Confetti, PlaysOnActivation = false }),
+            PrinterFinishConfettiParticle = confetti,
         });
         Wallet = place.Add(new VirtualCurrencyManager { PrinterManager = Area });
         Economy = place.Add(new GameEconomyManager { PrinterManager = Area });
 
         place.Showing("Room", content.Room, new Material { Gloss = 0, Glow = 0.62f }).CastsShadow = false;
         place.Showing("Props", content.Props, Finishes.Plastic).CastsShadow = false;
-        Machine = place.Showing("Machine", content.Machine, Finishes.Plastic).Object;
+        Machine = place.Child("Machine");
+        Machine.Showing("Frame", content.Machine, Finishes.Plastic).CastsShadow = false;
         Machine.Showing("Lamps", content.Lamps, new Material { Glow = 1 }).CastsShadow = false;
 
         var capsule = BuildMannequin(place);
@@ -47,7 +49,7 @@ public sealed class AreaStage
 
     public AreaScreen Screen { get; }
 
-    /// <summary>Gives an object one hidden model for each size of head, each with the two points that its wire leaves by.</summary>
+    /// <summary>Adds a hidden model for each size of head, with the two points that its wire leaves by.</summary>
     internal static SceneObject WithHeadModels(SceneObject headMesh)
     {
         foreach (var type in Enum.GetValues<PrinterType>())
@@ -78,7 +80,10 @@ public sealed class AreaStage
             BuildPieces = () => [.. _content.Figure.Lines.Select(lines => BuildPiece(mannequin.Child("Piece"), lines))],
         });
         Area.SelectedProperties = place.Add(new LevelProperties { DressCreator = pieces, Mannequin = mannequin });
-        return mannequin.Child("Capsule").At(0, 5.5f, 0.1f).Add(new CapsuleCollider { Radius = 0.45f, Height = 4.6f, Enabled = false });
+
+        // Heads and wires only read its size.
+        return mannequin.Child("Capsule").At(0, 5.5f, 0.1f)
+            .Add(new CapsuleCollider { Radius = 0.45f, Height = 4.6f, Enabled = false });
     }
 
     private SceneObject BuildPiece(SceneObject piece, Figures.Strand[] lines)

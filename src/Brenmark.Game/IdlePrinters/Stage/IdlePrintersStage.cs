@@ -28,13 +28,13 @@ public sealed class IdlePrintersStage
         _popUps = printers.ScreenCanvas("PrinterPopUps", SortOrders.ModePopUps);
 
         Bone = new AreaStage(printers, AreaContent.Bone, shell.Canvases.BonePrinter);
-        BoneMode = printers.Child("BoneMode").Add(new BonePrinterManager { Area = Bone.Area, GameEconomyManager = Bone.Economy });
+        BoneMode = printers.Add(new BonePrinterManager { Area = Bone.Area, GameEconomyManager = Bone.Economy });
         Join(BoneMode, AreaContent.Bone, shell.Views.BonePrinter);
         Bone.Machine.Add(new PrintingMachineRotation { Speed = -180 });
         printers.Add<TapToSpeedUp>();
 
         Muscle = new AreaStage(printers, AreaContent.Muscle, shell.Canvases.MusclePrinter);
-        MuscleMode = printers.Child("MuscleMode").Add(new MusclePrinterManager { Area = Muscle.Area, GameEconomyManager = Muscle.Economy });
+        MuscleMode = printers.Add(new MusclePrinterManager { Area = Muscle.Area, GameEconomyManager = Muscle.Economy });
         Join(MuscleMode, AreaContent.Muscle, shell.Views.MusclePrinter);
 
         (offers.BoneIncome, offers.MuscleIncome) = (BoneMode.GetAverageIncome, MuscleMode.GetAverageIncome);
@@ -78,7 +78,8 @@ public sealed class IdlePrintersStage
         _offers.Screens.AddRange(mode.PopUp, mode.Area.FinishedCanvas);
 
         view.LookOffset = ViewAngles;
-        view.PosOffset = Vector3.Transform(content.Figure.Origin + ViewPosition, Quaternion.Conjugate(Rotations.FromEuler(ViewAngles)));
+        var toRig = Quaternion.Conjugate(Rotations.FromEuler(ViewAngles));
+        view.PosOffset = Vector3.Transform(content.Figure.Origin + ViewPosition, toRig);
         _shell.Pool(content.Type.MoneyTextTag, 2, made => made.Add(new BoneGameTextHandler
         {
             TextLabel = made.FloatingText("", 0.42f, isUpright: true),

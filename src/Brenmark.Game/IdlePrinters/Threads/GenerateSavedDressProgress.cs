@@ -1,6 +1,6 @@
 namespace Brenmark.IdlePrinters.Threads;
 
-/// <summary>Makes an area's threads, and brings its saved heads back at the start. Its object is the area's loading cover.</summary>
+/// <summary>Makes an area's threads, and brings its saved heads back at the start. Its object is the loading cover.</summary>
 public sealed class GenerateSavedDressProgress : Component
 {
     private const float CoverSeconds = 3;

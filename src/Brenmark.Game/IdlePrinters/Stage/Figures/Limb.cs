@@ -41,6 +41,9 @@ internal sealed record Limb(params Vector4[] Knots) : Form
         _profile = null,
     };
 
+    public Limb Moved(float x, float y, float z) =>
+        this with { Knots = [.. Knots.Select(knot => knot + new Vector4(x, y, z, 0))], _profile = null };
+
     public override Vector3 PointAt(float along, float around)
     {
         var (from, to, t) = Between(along);
@@ -76,8 +79,8 @@ internal sealed record Limb(params Vector4[] Knots) : Form
             var onwards = Maths.Direction((curve[Math.Min(at + 1, last)] - curve[Math.Max(at - 1, 0)]).AsVector3());
             var front = Maths.Direction(Facing - onwards * Vector3.Dot(Facing, onwards));
             var dome = Outlines.Heading(90f * (i - DomeRings - at) / DomeRings) * curve[at].W;
-            rings[i] = new Ring(
-                curve[at].AsVector3() + onwards * (dome.Y * Dome), front * (dome.X * Depth), Vector3.Cross(onwards, front) * dome.X);
+            var center = curve[at].AsVector3() + onwards * (dome.Y * Dome);
+            rings[i] = new Ring(center, front * (dome.X * Depth), Vector3.Cross(onwards, front) * dome.X);
             distances[i] = i == 0 ? 0 : distances[i - 1] + rings[i].DistanceTo(rings[i - 1]);
         }
 
@@ -86,6 +89,7 @@ internal sealed record Limb(params Vector4[] Knots) : Form
 
     private readonly record struct Ring(Vector3 Center, Vector3 Front, Vector3 Side)
     {
-        public float DistanceTo(Ring other) => float.Hypot(Vector3.Distance(Center, other.Center), Side.Length() - other.Side.Length());
+        public float DistanceTo(Ring other) =>
+            float.Hypot(Vector3.Distance(Center, other.Center), Side.Length() - other.Side.Length());
     }
 }

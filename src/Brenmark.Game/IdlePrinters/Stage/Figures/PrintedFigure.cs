@@ -7,7 +7,7 @@ namespace Brenmark.IdlePrinters.Stage.Figures;
 [ProcessWide]
 internal sealed class PrintedFigure
 {
-    private const float GhostCell = 0.13f;
+    private const float GhostCell = 0.15f;
 
     // The ghost lies just inside, so that a thread hides it.
     private const float GhostInset = 0.02f;

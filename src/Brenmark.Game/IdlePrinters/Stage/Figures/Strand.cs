@@ -2,14 +2,14 @@ using Brenmark.IdlePrinters.Threads;
 
 namespace Brenmark.IdlePrinters.Stage.Figures;
 
-/// <summary>One thread line over a form: a few neighbouring rings, or fibres there and back, so that it ends where it began.</summary>
+/// <summary>One thread line: a few neighbouring rings, or fibres there and back, so that it ends where it began.</summary>
 internal sealed class Strand
 {
     private const float ShortestLine = 1.3f;
     private const float FrontShare = 0.64f;
-    private const float Relief = 0.3f;
+    private const float Relief = 0.15f;
     private const float Roundness = 0.42f;
-    private const float GrooveShade = 0.1f;
+    private const float GrooveShade = 0.25f;
 
     private readonly Form _form;
     private readonly Vector3 _origin;
@@ -75,7 +75,8 @@ internal sealed class Strand
 
     // A head that stood straight on the surface would hide its own work, so it leans up and away from the middle.
     private Vector3 LookAt(Vector2 place, Vector3 point) =>
-        Maths.Direction(_form.NormalAt(place.X, place.Y) + new Vector3(Math.Clamp(point.X, -0.7f, 0.7f), 0.8f, -0.3f));
+        Maths.Direction(_form.NormalAt(place.X, place.Y) * new Vector3(0.9f, 0.2f, 0.7f)
+            + new Vector3(Math.Clamp(point.X, -0.7f, 0.7f), 0.55f, -0.55f));
 
     private IEnumerable<BeadSection> Sections(Course course)
     {
@@ -86,10 +87,11 @@ internal sealed class Strand
             var (left, right) = (Surface(place - course.Right), Surface(place + course.Right));
             var (middle, across) = (Surface(place), right.Position - left.Position);
             var tilt = Maths.Direction(across) * Roundness;
+            var crest = middle.Position + middle.Normal * (Relief * MathF.Min(across.Length(), _form.Pitch));
             return new BeadSection(
-                new(left.Position, Maths.Direction(left.Normal - tilt), left.Color.Shaded(shade + 3 * GrooveShade)),
-                new(middle.Position + middle.Normal * (Relief * MathF.Min(across.Length(), _form.Pitch) / 2), middle.Normal, middle.Color.Darker(shade / 2)),
-                new(right.Position, Maths.Direction(right.Normal + tilt), right.Color.Shaded(shade + 3 * GrooveShade)),
+                new(left.Position, Maths.Direction(left.Normal - tilt), left.Color.Shaded(shade + GrooveShade)),
+                new(crest, middle.Normal, middle.Color.Darker(shade / 3)),
+                new(right.Position, Maths.Direction(right.Normal + tilt), right.Color.Shaded(shade + GrooveShade)),
                 BeginsCourse: index == 0);
         });
     }
@@ -100,9 +102,13 @@ internal sealed class Strand
         return new BeadPoint(_origin + point, _form.NormalAt(place.X, place.Y), _form.ColorAt(place.X, point));
     }
 
-    /// <summary>A straight run in a form's coordinates. <paramref name="Right"/> leads from its middle to its right edge.</summary>
+    /// <summary>A straight run in a form's coordinates. <c>Right</c> leads from its middle to its edge.</summary>
     private sealed record Course(Vector2 From, Vector2 To, Vector2 Right, float Length, int Steps)
     {
-        public IEnumerable<Vector2> Places() => Enumerable.Range(0, Steps + 1).Select(step => Vector2.Lerp(From, To, (float)step / Steps));
+        public IEnumerable<Vector2> Places() =>
+            Enumerable.Range(0, Steps + 1).Select(step => Vector2.Lerp(From, To, Spread((float)step / Steps)));
+
+        // A fibre's points crowd towards the poles, where a form bends most.
+        private float Spread(float t) => From.X == To.X ? t : float.Lerp(t, Maths.SmoothStep(0, 1, t), 0.5f);
     }
 }

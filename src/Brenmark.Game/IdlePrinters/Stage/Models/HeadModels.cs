@@ -49,7 +49,9 @@ internal static class HeadModels
     private static Mesh Rocket() => Solids.Join(
         Nozzle(0.09f),
         Nozzle(0.05f).Scaled(0.9f).Turned(14, 0, 0).At(0, 0.05f, 0.1f).Around(4),
-        Solids.Lathe([new(0, 0.14f), new(0.13f, 0.15f), new(0.18f, 0.24f), new(0.18f, 0.33f), new(0.13f, 0.43f), new(0, 0.47f)], Colors[3], 14),
+        Solids.Lathe(
+            [new(0, 0.14f), new(0.13f, 0.15f), new(0.18f, 0.24f), new(0.18f, 0.33f), new(0.13f, 0.43f), new(0, 0.47f)],
+            Colors[3], 14),
         Solids.Ring(0.185f, 0.03f, Palette.Blood, 14).At(0, 0.28f, 0),
         Solids.Box(new(0.04f, 0.22f, 0.12f), 0.018f, Shell, 1).Turned(22, 0, 0).At(0, 0.39f, 0.19f).Around(4),
         Solids.Ball(0.04f, Color.Hex(0x6CFFF0), 6).At(0, 0.37f, 0.15f).Turned(0, 45, 0).Around(4),

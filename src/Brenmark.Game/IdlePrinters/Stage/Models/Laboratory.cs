@@ -43,7 +43,8 @@ internal static class Laboratory
         from row in Enumerable.Range(0, rows)
         from column in Enumerable.Range(0, TilesAcross)
         let glaze = color(row, row + column)
-        select Solids.Join(Solids.Quad(Tile, Tile, grout, grout).At(0, -0.02f, 0), Solids.Quad(Tile - 0.06f, Tile - 0.06f, glaze, glaze.Lighter(0.07f)))
+        let face = Solids.Quad(Tile - 0.06f, Tile - 0.06f, glaze, glaze.Lighter(0.07f))
+        select Solids.Join(Solids.Quad(Tile, Tile, grout, grout).At(0, -0.02f, 0), face)
             .At((column + 0.5f - TilesAcross / 2f) * Tile, 0, (row + 0.5f) * Tile));
 
     private static Mesh Screen(Color color, Color glow)
@@ -51,7 +52,7 @@ internal static class Laboratory
         const float Radius = 4.55f;
         var (heart, line) = (Color.Lerp(color, glow, 0.3f), Color.Lerp(color, glow, 0.34f));
         var disc = Solids.Sheet(6, 48, (ring, turn) =>
-            (Flat(Outlines.Heading(7.5f * turn) * (Radius * ring / 6)), Vector3.UnitY, Color.Lerp(heart, color, ring / 5.5f)));
+            (Flat(Outlines.Heading(7.5f * -turn) * (Radius * ring / 6)), Vector3.UnitY, Color.Lerp(heart, color, ring / 5.5f)));
         return Solids.Join(
         [
             disc,
@@ -89,16 +90,18 @@ internal static class Laboratory
         Solids.Cylinder(0.64f, 0.6f, Palette.Mist, sides: 16).At(0, 2.75f, 0),
         Solids.Lathe([new(0, 3), new(0.76f, 3), new(0.76f, 3.25f), new(0.5f, 3.55f), new(0, 3.62f)], accent, 16),
         Solids.Ball(0.08f, Color.White, 6).At(0.1f, 1, -0.6f).Repeated(3, new(-0.14f, 0.5f, 0.01f)),
-        Solids.Pipe(Curves.Through([new(0, 3.5f, 0), new(0, 4.3f, 0.1f), new(0, 4.7f, 0.7f), new(0, 4.7f, 1.4f)]), 0.13f, Palette.Steel));
+        Solids.Pipe(
+            Curves.Through([new(0, 3.5f, 0), new(0, 4.3f, 0.1f), new(0, 4.7f, 0.7f), new(0, 4.7f, 1.4f)]), 0.13f, Palette.Steel));
 
     private static Mesh Flask(Color liquid) => Solids.Join(
         Solids.Lathe([new(0, 0), new(0.42f, 0), new(0.46f, 0.1f), new(0.28f, 0.5f)], liquid, 12),
-        Solids.Lathe([new(0.28f, 0.5f), new(0.13f, 0.82f), new(0.13f, 1.1f), new(0.18f, 1.15f), new(0, 1.15f)], Palette.Mist, 12));
+        Solids.Lathe(
+            [new(0.28f, 0.5f), new(0.13f, 0.82f), new(0.13f, 1.1f), new(0.18f, 1.15f), new(0, 1.15f)], Palette.Mist, 12));
 
     private static Mesh Dumbbell(Color color) => Solids.Join(
         Solids.Pipe([new(-0.8f, 0, 0), new(0.8f, 0, 0)], 0.07f, Palette.Steel),
-        Solids.Join(Solids.Cylinder(0.42f, 0.18f, color, 0.05f, 14), Solids.Cylinder(0.3f, 0.16f, Dark, 0.04f, 14).At(0, -0.17f, 0))
-            .Turned(0, 0, 90).At(0.45f, 0, 0).Mirrored()).At(0, 0.42f, 0);
+        Solids.Cylinder(0.42f, 0.18f, color, 0.05f, 14).Turned(0, 0, 90).At(0.45f, 0, 0).Mirrored(),
+        Solids.Cylinder(0.3f, 0.16f, Dark, 0.04f, 14).Turned(0, 0, 90).At(0.62f, 0, 0).Mirrored()).At(0, 0.42f, 0);
 
     private static Mesh Kettlebell(Color color) => Solids.Join(
         Solids.Ball(0.42f, color, 14).At(0, 0.38f, 0),

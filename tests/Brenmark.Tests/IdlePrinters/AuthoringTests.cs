@@ -1,0 +1,136 @@
+using Brenmark.IdlePrinters.Authoring;
+using Brenmark.IdlePrinters.Threads;
+
+namespace Brenmark.Tests.IdlePrinters;
+
+public sealed class AuthoringTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.WithScene();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 0, 5, 1, 4, 2, 3 }, false, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(new[] { 0, 1, -1 }, false, new[] { 0, 1, -1 })]
+    [InlineData(new[] { 0, 5000, 2000 }, false, new[] { 0, 5000, 2000 })]
+    [InlineData(new[] { 0, 2, 1 }, true, new[] { 0, 1, 2, 0 })]
+    public void Points_are_sorted_by_their_nearest_neighbours_and_a_loop_is_closed_once(int[] places, bool isLoop, int[] sorted)
+    {
+        var sorter = Line(places).Add(new DressSortHelper { IsInLoop = isLoop });
+
+        sorter.SortChild();
+        sorter.CreateLoop();
+
+        Assert.Equal(sorted, sorter.Object.Children.Select(point => (int)point.Position.X));
+        Assert.Equal("Point_2", sorter.Object.Children[2].Name);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 10f, 13, 16 })]
+    [InlineData(false, new[] { 10, 11.5f, 13, 14.5f, 16 })]
+    public void A_strip_of_quads_is_read_into_its_middle_line(bool tryNew, float[] places)
+    {
+        var strip = Showing(Solids.Quad(1, 1, Color.White, Color.White).Repeated(3, new Vector3(3, 0, 0))).At(10, 0, 0);
+
+        strip.Add(new DressSortHelper { TryNew = tryNew }).CreatePointsFromMeshData();
+
+        Assert.Equal(places, strip.Children.Select(point => MathF.Round(point.Position.X, 3)));
+        Assert.All(strip.Children, point => Near.Equal(Vector3.UnitY, point.Up));
+        Assert.Null(Scene.Root.FindChild("TriangleCenter"));
+    }
+
+    [Fact]
+    public void A_baked_loop_keeps_its_closing_point_and_a_bad_index_changes_nothing()
+    {
+        var line = Line([0, 3, 3, 7, 0]).Add<PrinterThreadData>();
+
+        line.LoadPath();
+        line.ChangeLastElement();
+        line.DeleteDuplication();
+        line.DeletePoint(-1);
+        line.DeletePoint(4);
+
+        Assert.Empty(line.Object.Children);
+        Assert.Equal([0, 3, 7, -0.0001f], line.Path.Position.Select(point => point.X));
+        Assert.Equal((5, 2), (line.Path.LookDirection.Length, _host.LogEntries.Count(entry => entry.Message == "Index out of range!")));
+
+        line.DeleteSmallLength(14);
+        Assert.True(line.Exists());
+        line.DeleteSmallLength(15);
+        Assert.False(line.Exists());
+    }
+
+    [Theory]
+    [InlineData(25, new[] { 0, 10, 20, 24 })]
+    [InlineData(21, new[] { 0, 10, 20 })]
+    [InlineData(1, new[] { 0, 0 })]
+    public void Thinning_keeps_both_ends(int hits, int[] kept) => Assert.Equal(
+        kept, DetectPoints.DecreaseDensity([.. Enumerable.Range(0, hits).Select(x => new Vector3(x))], 10).Select(hit => (int)hit.X));
+
+    [Fact]
+    public void A_scan_makes_a_closed_line_round_the_model_for_each_row_that_hits_it()
+    {
+        var body = Scene.Root.Child("Body").OnLayer("Body");
+        body.Add(new MeshCollider { Model = new Model(() => Solids.Box(new Vector3(0.5f, 0.9f, 0.4f), 0.01f, Color.White, 1)) });
+        Scene.Root.Child("Screen").At(0, 0, -1).Add<BoxCollider>();
+        var scanner = Scene.Root.Child("Scanner").At(0, 0, -3)
+            .Add(new DetectPoints { PrintedObject = body, Layer = "Body", LineHeightIncrement = 0.25f });
+
+        scanner.DetectXAxis();
+        scanner.AddSortScript();
+        scanner.AddThreadScript();
+
+        var lines = scanner.Object.FindAllInChildren<PrinterThreadData>();
+        Assert.Equal((3, 3), (scanner.LineList.Count, lines.Count));
+        var bounds = Bounds.Of(lines[1].Path.Position);
+        Near.Equal(new Vector3(-95.799f, 0.144f, -1.663f), bounds.Center, within: 0.01f);
+        Near.Equal(new Vector3(0.5f, 0, 0.4f), bounds.Size, within: 0.02f);
+        Near.Equal(lines[1].Path.Position[0], lines[1].Path.Position[^1]);
+    }
+
+    [Fact]
+    public void Vertices_are_sliced_by_height_and_a_destroyed_marker_takes_its_point_along()
+    {
+        var mesh = new Mesh();
+        Vector3[] vertices = [new(0, 1, 0), new(0, 0, 0), new(0.005f, 0, 0), new(0, 0, 0), new(1, 0.08f, 0)];
+        Array.ForEach(vertices, vertex => mesh.AddVertex(vertex, Vector3.UnitX, Color.White));
+        var generator = Showing(mesh).At(0, 2, 0).Add<SurfacePointsGenerator>();
+
+        generator.CreatePoints();
+
+        var slice = generator.PointGroups[0];
+        Assert.Equal([2, 1], generator.PointGroups.Select(group => group.Spheres.Count));
+        Near.Equal(new Vector3(1, 2.04f, 0), slice.Spheres[1].Object.Position);
+        Near.Equal(Vector3.UnitX, slice.Spheres[1].Object.Up);
+
+        slice.Spheres[0].Object.DestroyNow();
+        Assert.Equal(vertices[^1], Assert.Single(slice.Points).Position);
+    }
+
+    [Fact]
+    public void Guides_are_filled_and_thinned_and_lines_bulge_across_them()
+    {
+        var (left, right) = (Guide(-1), Guide(1));
+
+        SplinePathCreator.IncreasePointDensity(left, 2);
+        Assert.Equal(Enumerable.Range(0, 10), left.Positions().Select(point => (int)MathF.Round(point.Y)));
+        SplinePathCreator.DecreasePointDensity(left, 3);
+        Assert.Equal([0, 2, 4, 6, 8], left.Positions().Select(point => (int)MathF.Round(point.Y)));
+
+        var lines = left.Object.Add(new SplinePathCreator { Left = Guide(-1), Right = right }).CreateSplineObject();
+        Assert.Equal([new(1, 3, -0.1f), new(0, 3, -0.275f), new(-1, 3, -0.1f)], lines.Children[1].Get<PrinterThreadData>().Path.Position);
+
+        static Spline Guide(float x) =>
+            Scene.Root.Child("Guide").Add<Spline>().Through(Enumerable.Range(0, 4).Select(i => new Vector3(x, 3 * i, 0)));
+    }
+
+    private static SceneObject Line(int[] places)
+    {
+        var line = Scene.Root.Child("Line");
+        Array.ForEach(places, x => line.Child("Point").At(x, 0, 0));
+        return line;
+    }
+
+    private static SceneObject Showing(Mesh mesh) =>
+        Scene.Root.Child("Model").Add(new MeshRenderer { Model = new Model(() => mesh) }).Object;
+}
