@@ -52,7 +52,8 @@ public sealed class AuthoringTests : IDisposable
 
         Assert.Empty(line.Object.Children);
         Assert.Equal([0, 3, 7, -0.0001f], line.Path.Position.Select(point => point.X));
-        Assert.Equal((5, 2), (line.Path.LookDirection.Length, _host.LogEntries.Count(entry => entry.Message == "Index out of range!")));
+        Assert.Equal(5, line.Path.LookDirection.Length);
+        Assert.Equal(2, _host.LogEntries.Count(entry => entry.Message == "Index out of range!"));
 
         line.DeleteSmallLength(14);
         Assert.True(line.Exists());
@@ -65,7 +66,8 @@ public sealed class AuthoringTests : IDisposable
     [InlineData(21, new[] { 0, 10, 20 })]
     [InlineData(1, new[] { 0, 0 })]
     public void Thinning_keeps_both_ends(int hits, int[] kept) => Assert.Equal(
-        kept, DetectPoints.DecreaseDensity([.. Enumerable.Range(0, hits).Select(x => new Vector3(x))], 10).Select(hit => (int)hit.X));
+        kept,
+        DetectPoints.DecreaseDensity([.. Enumerable.Range(0, hits).Select(x => new Vector3(x))], 10).Select(hit => (int)hit.X));
 
     [Fact]
     public void A_scan_makes_a_closed_line_round_the_model_for_each_row_that_hits_it()
@@ -118,7 +120,8 @@ public sealed class AuthoringTests : IDisposable
         Assert.Equal([0, 2, 4, 6, 8], left.Positions().Select(point => (int)MathF.Round(point.Y)));
 
         var lines = left.Object.Add(new SplinePathCreator { Left = Guide(-1), Right = right }).CreateSplineObject();
-        Assert.Equal([new(1, 3, -0.1f), new(0, 3, -0.275f), new(-1, 3, -0.1f)], lines.Children[1].Get<PrinterThreadData>().Path.Position);
+        var second = lines.Children[1].Get<PrinterThreadData>();
+        Assert.Equal([new(1, 3, -0.1f), new(0, 3, -0.275f), new(-1, 3, -0.1f)], second.Path.Position);
 
         static Spline Guide(float x) =>
             Scene.Root.Child("Guide").Add<Spline>().Through(Enumerable.Range(0, 4).Select(i => new Vector3(x, 3 * i, 0)));

@@ -112,14 +112,16 @@ public sealed class PrinterModeTests
     [InlineData(Muscle)]
     public void An_area_that_finishes_unseen_waits_to_be_entered_and_confirmed(PrinterAreaType area)
     {
-        using var game = area.Launch(lines => lines + 1, record => (record.purchasedPrintersData, record.totalCash) = (Heads("01"), 70));
+        using var game = area.Launch(
+            lines => lines + 1, record => (record.purchasedPrintersData, record.totalCash) = (Heads("01"), 70));
         var confirmed = 0;
         (area == Bone ? PrinterManager.OnBonePrinterFinished : PrinterManager.OnMusclePrinterFinished).Add(() => confirmed++);
         Assert.Equal(("", false), (area.Sizes, area.Manager.FinishedCanvas.IsActiveSelf));
 
         game.Enter(area);
         game.Wait(1.6f);
-        Assert.Equal((0, false, 1), (area.Record.totalCash, area.Record.PrinterFinished, game.Find($"{area}PrinterCanvas/Progress/Fill").Get<Image>().FillAmount));
+        Assert.Equal((0, false), (area.Record.totalCash, area.Record.PrinterFinished));
+        Assert.Equal(1, game.Find($"{area}PrinterCanvas/Progress/Fill").Get<Image>().FillAmount);
         game.Tap($"{area}Finished/Complete");
 
         game.Tap("BodyTab");

@@ -8,13 +8,13 @@ namespace Brenmark.Tests.IdlePrinters;
 public sealed class PrinterShopTests
 {
     [Theory]
-    [InlineData("Add", new[] { 0, 5, 10, 20, 40, 46 })]
+    [InlineData("Add", new[] { 0.0, 5, 10, 20, 40, 46 })]
     [InlineData("Speed", new[] { 30, 60, 120, 216, 388.8, 699.84 })]
     [InlineData("Income", new[] { 50.0, 100, 200, 400, 800, 1440 })]
-    public void Prices_climb_once_a_level_however_often_they_are_asked_for_and_across_a_restart(string name, Array prices)
+    public void Prices_climb_once_a_level_however_often_asked_and_across_a_restart(string name, double[] prices)
     {
         using var game = Bone.Printing(cash: 1e5);
-        foreach (var (index, price) in prices.Cast<object>().Select(Convert.ToDouble).Index())
+        foreach (var (index, price) in prices.Index())
         {
             if (index == 4)
             {
@@ -54,6 +54,7 @@ public sealed class PrinterShopTests
     {
         using var game = Bone.Printing("00011223", cash: 1000);
         game.Tap("BoneShop//Add");
+        game.Step();
         Assert.Equal(("MAX", false), (game.TextOf("BoneShop//Add/Price"), game.CanTap("BoneShop//Add")));
         Assert.Equal((false, true), (game.CanTap("AddVideo"), game.Find("BoneShop/MergeSlot").IsTweening));
 

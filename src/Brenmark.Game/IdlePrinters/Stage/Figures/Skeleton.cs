@@ -105,7 +105,8 @@ internal static class Skeleton
         }
 
         yield return Layered(new(0, 3.55f, 0.1f, 0.26f), new(0, 3.3f, 0.14f, 0.18f),
-            new(0, 3.05f, 0.1f, 0.05f)) with { Depth = 0.6f, Dome = 0.4f };
+            new(0, 3.05f, 0.1f, 0.05f)) with
+        { Depth = 0.6f, Dome = 0.4f };
     }
 
     private static IEnumerable<Limb> Pelvis() =>
