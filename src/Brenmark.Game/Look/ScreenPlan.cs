@@ -38,7 +38,7 @@ public static class ScreenPlan
     public static Vector2 SideBar => new(70, 895);
 
     /// <summary>The bottom of the left column, for boosters that the player has in stock.</summary>
-    public static Vector2 Stock => new(74, 610);
+    public static Vector2 Stock => new(74, 600);
 
     public static Vector2 StoreButton => RightColumn(0);
 

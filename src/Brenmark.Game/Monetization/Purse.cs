@@ -7,7 +7,10 @@ public sealed class Purse(Func<Sprite> coin, Action<float> pay)
 {
     public static readonly Purse Body = new(() => Icons.Coin, cash => Data.Player.IncreaseMoney(cash));
     public static readonly Purse Robot = new(() => Icons.RobotCoin, cash => Data.Gear.IncreaseMoney(cash));
-    public static readonly Purse Bone = new(() => Icons.BoneCoin, cash => BonePrinterManager.GetInstance().Wallet.AddCurrency(cash));
+
+    public static readonly Purse Bone =
+        new(() => Icons.BoneCoin, cash => BonePrinterManager.GetInstance().Wallet.AddCurrency(cash));
+
     public static readonly Purse Muscle =
         new(() => Icons.MuscleCoin, cash => MusclePrinterManager.GetInstance().Wallet.AddCurrency(cash));
 
