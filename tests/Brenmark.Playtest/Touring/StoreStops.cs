@@ -10,7 +10,8 @@ public sealed class StoreStops : ITourStops
 
     public void Visit(Tour tour)
     {
-        using var game = StoreVisits.ReturningPlayer(data => data.WithBlood(30).WithVeins("Brain", VeinType.Medium));
+        using var game = StoreVisits.ReturningPlayer(
+            data => data.WithBlood(30).WithVeins("Brain", VeinType.Medium).PastRobotTutorials());
         tour.Snap("cross-promotion");
         game.OpenSpecialOffer();
         tour.Snap("special-offer-health-booster");
@@ -27,9 +28,9 @@ public sealed class StoreStops : ITourStops
         game.OpenStore();
         tour.Snap("second");
 
-        GameStateManager.Instance.ChangeState(GameStates.ROBOT);
-        IAPManager.Instance.OpenStore();
-        game.Wait(1);
+        game.Tap("CloseStore");
+        game.VisitRobot();
+        game.OpenStore();
         tour.Snap("second-for-the-robot");
 
         foreach (var (index, name) in ((int, string)[])[(1, "super-doctor"), (2, "mega-hospital")])
@@ -50,5 +51,7 @@ public sealed class StoreStops : ITourStops
         game.Tap("CloseSpecialOffer");
         game.Wait(1);
         tour.Snap("stock-and-dailies");
+        game.VisitRobot();
+        tour.Snap("stock-of-the-robot");
     }
 }

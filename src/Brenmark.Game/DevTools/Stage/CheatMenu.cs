@@ -1,4 +1,5 @@
 using Brenmark.DevTools.Tuning;
+using Brenmark.Monetization;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.DevTools.Stage;
@@ -57,6 +58,7 @@ internal static class CheatMenu
             ("Money", Icons.Coin, ui.OnMoneyButtonClicked),
             ("Bone cash", Icons.BoneCoin, ui.OnBoneMoneyButtonClicked),
             ("Muscle cash", Icons.MuscleCoin, ui.OnMuscleMoneyButtonClicked));
+        Buttons(list, Palette.Go, ("Skip 12 hours", Icons.Clock, () => AdsIntervalManager.GetInstance().Dailies.Skip12Hours()));
 
         Page.Heading(list, "Jump to");
         Buttons(list, Palette.Teal,

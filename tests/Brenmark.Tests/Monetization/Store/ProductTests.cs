@@ -93,6 +93,26 @@ public class ProductTests
     }
 
     [Fact]
+    public void In_the_robot_a_package_is_sized_by_the_robots_income_while_a_special_offer_keeps_the_two_apart()
+    {
+        using var game = StoreVisits.ReturningPlayer(data =>
+        {
+            data.PastRobotTutorials().WithWires(Brenmark.Robot.GearOrganName.Brain, VeinType.Big);
+            data.GearIncomeUpgrade.CurrentValue = 12;
+            Preferences.SetInt(IAPManager.OfferIndexKey, 1);
+        });
+        game.VisitRobot();
+        game.WaitUntil(() => game.IsShown("SpecialOffer/PopUp"));
+
+        // 12 a spark, times 20 for a big wire, times 50 at the first level, is 12,000.
+        Assert.Equal("5000", game.TextOf("superdoctorflow0//Cash/Amount"));
+        Assert.Equal("80K", game.TextOf("superdoctorflow0//Robot Cash/Amount"));
+        game.Tap("CloseSpecialOffer");
+        game.OpenStore();
+        Assert.Equal("60K", game.TextOf("store1package2//Cash/Amount"));
+    }
+
+    [Fact]
     public void In_a_printer_bought_cash_reaches_the_shop_at_once_and_bought_boosters_are_seen_to_arrive()
     {
         using var game = Reach("booster2");

@@ -1,5 +1,6 @@
 using Brenmark.Body.Heartbeat;
 using Brenmark.Monetization.Store;
+using Brenmark.Robot.Heartbeat;
 
 namespace Brenmark.Tests.Monetization.Store;
 
@@ -21,6 +22,41 @@ public class StockTests
 
         game.Tap("UseAdrenaline");
         Assert.False(game.IsShown("UseAdrenaline"));
+    }
+
+    [Fact]
+    public void A_new_patient_ends_the_boosts_of_both_hearts_and_gives_both_buttons_back()
+    {
+        using var game = WithStock(IAPAdrenaline.CountKey, 3);
+        game.Tap("UseAdrenaline");
+        game.Wait(2);
+        game.VisitRobot();
+        game.Tap("UseSuperCharge");
+        game.Wait(3);
+        Assert.Equal((4, 3.25f), (Heart.RewardedAdrenaline, GearHeart.RewardedAdrenaline));
+
+        LevelManager.Instance.NextLevel();
+        GameStateManager.Instance.ChangeState(GameStates.PLAYING);
+        game.Step(2);
+        Assert.True(game.CanTap("UseAdrenaline"));
+        GameStateManager.Instance.ChangeState(GameStates.ROBOT);
+        game.Step(2);
+        Assert.True(game.CanTap("UseSuperCharge"));
+    }
+
+    [Fact]
+    public void A_bought_charge_on_top_of_a_running_one_has_its_full_time()
+    {
+        using var game = WithStock(IAPAdrenaline.CountKey, 1);
+        game.VisitRobot();
+        Scene.Find<GearHeart>()!.OnAdrenalineStateStarted();
+        game.Wait(20);
+
+        game.Tap("UseSuperCharge");
+        game.Wait(30);
+        Assert.Equal(3.25f, GearHeart.RewardedAdrenaline);
+        game.Wait(4);
+        Assert.Equal(1, GearHeart.RewardedAdrenaline);
     }
 
     [Fact]
@@ -75,7 +111,7 @@ public class StockTests
     {
         var game = TestGame.WithSave(data =>
         {
-            data.PastTutorials();
+            data.PastTutorials().PastRobotTutorials();
             Preferences.SetInt(key, count);
         });
         game.WithoutInterruptions();
