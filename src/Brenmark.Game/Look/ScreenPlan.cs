@@ -40,6 +40,9 @@ public static class ScreenPlan
     /// <summary>The bottom of the left column, for boosters that the player has in stock.</summary>
     public static Vector2 Stock => new(74, 600);
 
+    /// <summary>Between the side bar and the countdowns, for a second kind of booster.</summary>
+    public static Vector2 UpperStock => new(74, 1200);
+
     public static Vector2 StoreButton => RightColumn(0);
 
     public static Vector2 SpecialOfferButton => RightColumn(1);

@@ -7,6 +7,16 @@ namespace Brenmark.Look;
 // The large pictures of the store's packages.
 public static partial class Icons
 {
+    /// <summary>The magic pill, as the robot's store sells it.</summary>
+    public static Sprite PowerPill { get; } = Icon(e =>
+    {
+        var capsule = Box(10, 30, 80, 38, 19).Turned(-45);
+        e.Solid(capsule, Steel);
+        e.Solid(capsule & Box(50, 0, 60, 100).Turned(-45), Level);
+        e.Place(DrawBolt, 66, 68, 0.5f);
+        e.Twinkle(17, 20, 9);
+    });
+
     public static Sprite CashBag { get; } = Bag(DrawCoin, Money, Color.Hex(0xD9964F));
 
     public static Sprite RobotCashBag { get; } = Bag(DrawRobotCoin, Level, Steel);

@@ -12,8 +12,8 @@ public sealed record GoodsLook(string Name, Sprite Picture, Sprite? RobotPicture
         Goods.BoneCash => new("Bone Cash", Icons.BoneCashPile),
         Goods.MuscleCash => new("Muscle Cash", Icons.MuscleCashPile),
         Goods.AutoClick => new("Auto Click", Icons.AutoClick),
-        Goods.DoubleIncome => new("Double Income", Icons.DoubleIncome),
-        Goods.MagicPills => new("Magic Pills", Icons.Pill, Icons.Battery),
-        _ => new("Adrenaline", Icons.Syringe, Icons.Energy),
+        Goods.DoubleIncome => new("Double Income", Icons.DoubleIncome, Icons.DoubleRobotIncome),
+        Goods.MagicPills => new("Magic Pills", Icons.Pill, Icons.PowerPill),
+        _ => new("Adrenaline", Icons.Syringe, Icons.Battery),
     };
 }

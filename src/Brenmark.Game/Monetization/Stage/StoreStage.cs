@@ -11,7 +11,6 @@ namespace Brenmark.Monetization.Stage;
 public sealed class StoreStage
 {
     private const float UseButtonSize = 108;
-    private const float UseButtonPitch = 120;
 
     // The managers stand apart from the canvas, which goes off and on with every change of mode.
     private readonly SceneObject _managers;
@@ -126,20 +125,20 @@ public sealed class StoreStage
             Deliveries = _deliveries,
             Panel = panel.Object,
             Body = UseButton(panel, "UseAdrenaline", Icons.Syringe, Palette.Blood),
-            Robot = UseButton(panel, "UseSuperCharge", Icons.Energy, Palette.Level),
+            Robot = UseButton(panel, "UseSuperCharge", Icons.Battery, Palette.Level),
         });
     }
 
     private IAPMagicPill BuildMagicPills(Widget stock, MagicPillHandler pill)
     {
-        var panel = stock.Box("MagicPills").At(UseButtonPitch, 0).Inactive();
+        var panel = stock.Box("MagicPills").At(0, ScreenPlan.UpperStock.Y - ScreenPlan.Stock.Y).Inactive();
         return Stock(new IAPMagicPill
         {
             IAPBuyButtons = _cards.Buttons,
             Deliveries = _deliveries,
             Panel = panel.Object,
             Body = UseButton(panel, "UseMagicPill", Icons.Pill, Palette.Teal),
-            Robot = UseButton(panel, "UseExtraPower", Icons.Battery, Palette.Teal),
+            Robot = UseButton(panel, "UseExtraPower", Icons.PowerPill, Palette.Teal),
             MagicPillHandler = pill,
         });
     }
