@@ -21,15 +21,13 @@ public sealed class IAPAdrenaline() : BoosterStock(Goods.Adrenaline, CountKey), 
 
     public bool CanUseAdrenaline() => Count > 0;
 
+    /// <summary>A heart's own offer may also be taken in a side room of its mode, where the panel has no button.</summary>
     public override void UseIt()
     {
         if (CanUseAdrenaline() && Hearts.Find(heart => heart.Countdown.IsAtHomeIn(OfferStates.Current)) is { } present)
         {
             present.Inject();
-            OnIAPAdrenalineUsed.Raise();
-            SpendOne();
-            ButtonOf(present).Interactable = false;
-            _check.Remove(present);
+            AdrenalineUsed(present);
         }
     }
 
@@ -64,6 +62,14 @@ public sealed class IAPAdrenaline() : BoosterStock(Goods.Adrenaline, CountKey), 
     {
         Hearts.ForEach(heart => ButtonOf(heart).Interactable = !heart.Countdown.IsCounting);
         base.Started();
+    }
+
+    private void AdrenalineUsed(AdrenalineTaker heart)
+    {
+        OnIAPAdrenalineUsed.Raise();
+        SpendOne();
+        ButtonOf(heart).Interactable = false;
+        _check.Remove(heart);
     }
 
     private void SetChecker(AdrenalineTaker heart)

@@ -1,3 +1,4 @@
+using Brenmark.Body.Boosters;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Monetization.Store;
 using Brenmark.Robot.Heartbeat;
@@ -59,17 +60,22 @@ public class StockTests
         Assert.Equal(1, GearHeart.RewardedAdrenaline);
     }
 
-    [Fact]
-    public void The_timed_offer_gives_a_bought_shot_in_place_of_its_video()
+    [Theory]
+    [InlineData(GameStates.PLAYING, 4, 1)]
+    [InlineData(GameStates.GEAR, 1, 3.25f)]
+    public void The_timed_offer_gives_a_bought_shot_in_place_of_its_video(GameStates mode, float body, float robot)
     {
         using var game = WithStock(IAPAdrenaline.CountKey, 1);
-        var offer = Scene.Find<Brenmark.Body.Boosters.AdrenalineHandler>()!.Offer;
-        game.WaitUntil(() => offer.Object.IsActive, withinSeconds: 151);
+        GameStateManager.Instance.ChangeState(mode);
+        var offers = Scene.FindAll<AdrenalineTimer>().ConvertAll(timer => timer.Offer);
+        game.WaitUntil(() => offers.Exists(offer => offer.Object.IsActive), withinSeconds: 151);
+        var offer = offers.Single(offer => offer.Object.IsActive);
 
         game.Tap(offer.FromStock.Object);
-        game.Wait(2);
+        game.Wait(3);
 
-        Assert.Equal((4, 0), (Heart.RewardedAdrenaline, Preferences.GetInt(IAPAdrenaline.CountKey)));
+        Assert.Equal((body, robot), (Heart.RewardedAdrenaline, GearHeart.RewardedAdrenaline));
+        Assert.Equal(0, Preferences.GetInt(IAPAdrenaline.CountKey));
         Assert.False(offer.Object.IsActive);
     }
 
