@@ -55,7 +55,7 @@ public sealed partial class OrganPrinterManager
     /// <summary>For developers. The wallet and the shop catch up at the next change.</summary>
     public static void AddMoney() => SliceRecord.Resource += DeveloperGrant;
 
-    /// <summary>Sets a dead organ on the bench with whatever the save holds of its print, or returns to the print under way.</summary>
+    /// <summary>Sets a dead organ on the bench, with what the save holds of its print, or returns to the one under way.</summary>
     public void StartSlicePrint(OrganBase organ)
     {
         if (SelectedOrganBase is null)

@@ -14,7 +14,9 @@ public sealed class SliceStops : ITourStops
     {
         VisitWholePrint(tour);
 
-        using var game = SlicePrints.Launch<KidneyL>(5, print => (print.CreatedPrinterCount, print.Resource) = ([2, 1, 1], 80));
+        using var game = SlicePrints.Launch<KidneyL>(5, print => (print.CreatedPrinterCount, print.Resource) = ([1, 1, 1], 80));
+        game.Tap("Cards/Buy");
+        game.TapAt(Screen.Center);
         game.Wait(55);
         game.Tap("Snapshot");
         game.Wait(3);

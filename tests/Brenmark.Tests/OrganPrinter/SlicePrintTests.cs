@@ -1,3 +1,4 @@
+using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.OrganPrinter;
 using Brenmark.OrganPrinter.Slices;
@@ -52,8 +53,9 @@ public sealed class SlicePrintTests
         Assert.Empty(Manager.CreatedPrinterList);
         Assert.Empty(Strokes);
         Assert.True(bystander.IsRunning);
-        Assert.Equal((1, 3, 1), (Print.CreatedLiverPrinterPieceDict.Count, Print.CurrentPrinterLevelIndex, Print.WatchedRewarded));
-        Assert.True(game.CanTap(Scene.Find<Brenmark.Body.Heartbeat.Heart>()!.Object));
+        Assert.Single(Print.CreatedLiverPrinterPieceDict);
+        Assert.Equal((3, 1), (Print.CurrentPrinterLevelIndex, Print.WatchedRewarded));
+        Assert.True(game.CanTap(Scene.Find<Heart>()!.Object));
     }
 
     [Theory]

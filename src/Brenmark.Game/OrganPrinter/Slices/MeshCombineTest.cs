@@ -1,6 +1,6 @@
 namespace Brenmark.OrganPrinter.Slices;
 
-/// <summary>Merges the finished strokes below it into the first of them from time to time, so that they are drawn as one.</summary>
+/// <summary>From time to time merges the finished strokes below it into the first, so that they are drawn as one.</summary>
 public sealed class MeshCombineTest : Component
 {
     private const float Interval = 30;

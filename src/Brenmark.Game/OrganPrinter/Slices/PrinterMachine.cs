@@ -2,7 +2,7 @@ using Brenmark.Body.Hud;
 
 namespace Brenmark.OrganPrinter.Slices;
 
-/// <summary>Shuttles between the two guide points, laying a stroke on every trip. It has one child, its head, for each type.</summary>
+/// <summary>Shuttles between the two guide points, laying a stroke on every trip. Its children are the three heads.</summary>
 public sealed class PrinterMachine : Component, IFrameHook
 {
     private const float SecondsPerUnit = 3.2f;

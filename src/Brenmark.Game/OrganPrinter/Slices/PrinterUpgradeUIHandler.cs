@@ -2,7 +2,7 @@ using Brenmark.Body.Organs;
 
 namespace Brenmark.OrganPrinter.Slices;
 
-/// <summary>The shop of a slice print: another machine, three machines merged into a larger one, or more for each stroke.</summary>
+/// <summary>The shop of a slice print: another machine, three merged into a larger one, or more for each stroke.</summary>
 public sealed class PrinterUpgradeUIHandler : Component, IFrameHook
 {
     private const int MostMachines = 7;

@@ -1,6 +1,6 @@
 namespace Brenmark.OrganPrinter.Slices;
 
-/// <summary>Where a slice print takes place. While one is under way, its view and screen stand in for the printer room's.</summary>
+/// <summary>Where a slice print takes place. During one, its view and screen stand in for the printer room's.</summary>
 public sealed class SliceBench : Component, ILateFrameHook
 {
     public required Func<SceneObject, PrinterMachine> PrinterPrefab { get; init; }

@@ -7,9 +7,9 @@ namespace Brenmark.OrganPrinter.Slices.Stage;
 internal static class CabinetModel
 {
     private const float PlateWidth = 3.5f;
-    private const float PlateHeight = 3.9f;
+    private const float PlateHeight = 3.7f;
     private const float PlateZ = 0.9f;
-    private const float CounterY = -2.6f;
+    private const float CounterY = -2.5f;
     private const float GridStep = 0.35f;
 
     private static readonly Color Shell = Color.Hex(0xF6FAFF);
@@ -25,14 +25,14 @@ internal static class CabinetModel
         Post().At(PlateWidth / 2 + 0.1f, 0, 0.7f).Mirrored(),
         Box(new(PlateWidth + 0.7f, 0.42f, 1.1f), 0.18f, Palette.Teal, 3).At(0, PlateHeight / 2 + 0.12f, 0.7f),
         Reel().At(1.05f, PlateHeight / 2 + 0.62f, 0.6f).Mirrored(),
-        Console().At(0, -PlateHeight / 2 - 0.28f, 0.6f),
+        Console().At(0, -PlateHeight / 2 - 0.28f, 0.8f),
         Counter()));
 
     public static readonly Model Lights = new(() => Join(
         Grid(),
         Box(new(2.2f, 0.09f, 0.05f), 0.025f, Glow, 1).At(0, PlateHeight / 2 + 0.1f, 0.14f),
         Pipe([new(-0.55f, 0, 0), new(-0.2f, 0, 0), new(-0.1f, 0.1f, 0), new(0.02f, -0.1f, 0), new(0.1f, 0, 0), new(0.55f, 0, 0)],
-            0.016f, Palette.Lime, 6).At(0, -PlateHeight / 2 - 0.28f, -0.11f)));
+            0.016f, Palette.Lime, 6).At(0, -PlateHeight / 2 - 0.28f, 0.1f)));
 
     private static Mesh Upright(Mesh lying) => lying.Turned(-90, 0, 0);
 
@@ -48,7 +48,7 @@ internal static class CabinetModel
     private static Mesh Post() => Join(
         Box(new(0.32f, PlateHeight + 0.2f, 0.7f), 0.12f, Shell),
         Cylinder(0.035f, PlateHeight, Palette.Steel, sides: 10).At(-0.24f, 0, -0.1f),
-        Box(new(0.18f, 0.14f, 0.16f), 0.04f, Palette.Video).At(-0.22f, -1.6f, -0.1f).Repeated(2, Vector3.UnitY * 3.2f),
+        Box(new(0.18f, 0.14f, 0.16f), 0.04f, Palette.Video).At(-0.22f, -1.5f, -0.1f).Repeated(2, Vector3.UnitY * 3),
         Ball(0.04f, Palette.Steel, 10).At(0, -1.5f, -0.34f).Repeated(4, Vector3.UnitY));
 
     private static Mesh Reel() => Join(

@@ -9,9 +9,9 @@ internal static class OrganCasts
     private const float Width = 2.5f;
     private const float Height = 2.9f;
     private const float FlatDepth = 0.5f;
-    private const float EdgeRadius = 0.022f;
-    private const int Rows = 48;
-    private const int Columns = 120;
+    private const float EdgeRadius = 0.028f;
+    private const int Rows = 72;
+    private const int Columns = 200;
 
     /// <summary>The two edges of the organ's outline, each from the bottom up.</summary>
     public static void BuildShape(SceneObject made, int organIndex)
@@ -26,8 +26,8 @@ internal static class OrganCasts
         void BuildEdge(string tag, IEnumerable<Vector3> points)
         {
             var edge = made.Child(tag).Tagged(tag);
-            edge.Add<Spline>().Through(points.Prepend(bottom).Append(top).Select(point => made.ToWorld(point * scale)));
-            edge.Add(new Tube { Radius = EdgeRadius, Sides = 6, CastsShadow = false, Material = new Material { Glow = 0.6f } });
+            edge.Add<Spline>().Through(Evened([bottom, .. points, top]).Select(point => made.ToWorld(point * scale)));
+            edge.Add(new Tube { Radius = EdgeRadius, Sides = 6, CastsShadow = false, Material = new Material { Glow = 1 } });
         }
     }
 
@@ -45,6 +45,9 @@ internal static class OrganCasts
         living.SortOrder = 1;
     }
 
+    private static IEnumerable<Vector3> Evened(Vector3[] points) => points.Select((point, i) =>
+        i == 0 || i == points.Length - 1 ? point : (points[i - 1] + 2 * point + points[i + 1]) / 4);
+
     private static float ScaleOf(int organIndex)
     {
         var size = Anatomy.Organs[organIndex].Size;
@@ -55,7 +58,7 @@ internal static class OrganCasts
     private static List<(Vector3 Left, Vector3 Right)> Silhouette(Shape shape)
     {
         var (min, max) = shape.Bounds;
-        var columns = Enumerable.Range(0, Columns + 1).Select(column => float.Lerp(min.X, max.X, (float)column / Columns)).ToArray();
+        float[] columns = [.. Enumerable.Range(0, Columns + 1).Select(i => float.Lerp(min.X, max.X, (float)i / Columns))];
         var rows = new List<(Vector3, Vector3)>();
         for (var row = 0; row <= Rows; row++)
         {

@@ -44,17 +44,17 @@ public static class SliceStage
     {
         var view = BuildView(bench.Child("View").Inactive());
 
-        // It sees no farther than the organ, so that a snapshot is clear around it.
+        // It sees no farther than the strokes, so that a snapshot is clear around them.
         var snapshotCamera = bench.Child("Snapshot camera").At(0, 0, -5)
-            .Add(new Camera { IsOffScreen = true, Background = Color.Clear, FarPlane = 5.7f, FieldOfView = 54 });
+            .Add(new Camera { IsOffScreen = true, Background = Color.Clear, FarPlane = 5.08f, FieldOfView = 56 });
         var screen = new SliceScreen(bench, snapshotCamera);
         return bench.Add(new SliceBench
         {
             PrinterPrefab = BuildMachine,
             LeftFollower = BuildGuide(bench, FollowerBehaviour.Edge.Left, speed: 1.2f),
             RightFollower = BuildGuide(bench, FollowerBehaviour.Edge.Right, speed: 1.7f),
-            ParticleTransform = bench.Child("Celebration").At(0, -0.55f, -4.2f),
-            OrganStartedMaterial = new Material { Color = Color.Hex(0x8FE3FF), Gloss = 0.8f, Glow = 0.25f },
+            ParticleTransform = bench.Child("Celebration").At(0, -0.28f, -4.2f),
+            OrganStartedMaterial = new Material { Color = Color.Hex(0xA5F0FF), Gloss = 0.8f, Glow = 0.4f },
             SplineFinishedMaterial = Filament,
             Saver = bench.Child("Saver").Add(new OrganPrinterSaveLoad { SplinePrefab = BuildTube }),
             View = view,
@@ -66,7 +66,7 @@ public static class SliceStage
 
     private static SceneObject BuildView(SceneObject view)
     {
-        view.Child("Camera").At(0, -0.7f, -6.2f).Add(new Camera { Background = Palette.BackdropBottom, FarPlane = 12 });
+        view.Child("Camera").At(0, -0.42f, -6.4f).Add(new Camera { Background = Palette.BackdropBottom, FarPlane = 12 });
         view.Showing("Wall", CabinetModel.Wall, Finishes.Linen).CastsShadow = false;
         view.Showing("Cabinet", CabinetModel.Cabinet, Finishes.Plastic).CastsShadow = false;
         view.Showing("Lights", CabinetModel.Lights, new Material { Glow = 1 }).CastsShadow = false;
