@@ -159,5 +159,26 @@ public sealed class SlicePrintTests
         Assert.Equal((OrganType.Healthy, GameStates.PLAYING, 2), (lung.Type, State, endings));
     }
 
+    [Fact]
+    public void A_snapshot_keeps_what_the_next_leaves_clear()
+    {
+        using var game = Launch();
+        var shots = 0;
+        Camera.Photographer = (_, texture) => texture[shots++, 0] = Color.White;
+        try
+        {
+            game.Tap("Snapshot");
+            game.Tap("Snapshot");
+        }
+        finally
+        {
+            Camera.Photographer = null;
+        }
+
+        var saved = RenderManager.GetInstance().SavedTexture;
+        Assert.Equal([1f, 1, 0], Enumerable.Range(0, 3).Select(x => saved[x, 0].A));
+        Assert.True(game.IsShown("Photo/Picture"));
+    }
+
     private static TestGame Launch(Action<OrganPrinterMiniGameData>? prepare = null) => SlicePrints.Launch<LungB>(2, prepare);
 }

@@ -43,6 +43,7 @@ public sealed class OrganPrinterSaveLoad : Singleton<OrganPrinterSaveLoad>
         Listen(OrganPrinterManager.OnPrinterCreated, SavePrinterGameData);
         Listen(OrganPrinterManager.OnSingleSplineDrew, SaveSplinePosition);
         Listen(OrganPrinterManager.OnSelectedOrganSplineCreated, SaveSelectedOrganShape);
+        Listen(OrganPrinterManager.OnOrganPrinterSwitchOrgan, HideRestoredStrokes);
         Listen(OrganPrinterManager.OnOrganPrinterFinished, OnOrganPrinterFinished);
     }
 
@@ -87,6 +88,9 @@ public sealed class OrganPrinterSaveLoad : Singleton<OrganPrinterSaveLoad>
             }
         }
     }
+
+    // They would stick out of the organ that takes their place.
+    private void HideRestoredStrokes() => _restoredStrokes.ForEach(stroke => stroke.SetActive(false));
 
     // Organs that are printed in pieces finish through the same signal.
     private void OnOrganPrinterFinished(OrganBase organ)

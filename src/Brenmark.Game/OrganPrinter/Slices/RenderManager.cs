@@ -7,11 +7,12 @@ public sealed class RenderManager : Singleton<RenderManager>
     private const int Height = Screen.Height / 3;
 
     private readonly Texture _shot = new(Width, Height);
-    private readonly Texture _savedTexture = new(Width, Height);
 
     public required Camera Cam { get; init; }
 
     public required Image RawImage { get; init; }
+
+    public Texture SavedTexture { get; } = new(Width, Height);
 
     public void GetImageFromCamera()
     {
@@ -23,11 +24,11 @@ public sealed class RenderManager : Singleton<RenderManager>
             {
                 if (_shot[x, y] is { A: > 0 } pixel)
                 {
-                    _savedTexture[x, y] = pixel;
+                    SavedTexture[x, y] = pixel;
                 }
             }
         }
 
-        RawImage.Sprite = _savedTexture.ToSprite();
+        RawImage.Sprite = SavedTexture.ToSprite();
     }
 }

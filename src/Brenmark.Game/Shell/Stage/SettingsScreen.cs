@@ -6,7 +6,7 @@ namespace Brenmark.Shell.Stage;
 /// <summary>The player's settings, and the button that opens them from every mode but the operations.</summary>
 public static class SettingsScreen
 {
-    public static void Build(SceneObject root, UIManager ui)
+    public static SceneObject Build(SceneObject root, UIManager ui)
     {
         var screen = root.ModalCanvas("Settings", SortOrders.Settings).Inactive();
         var panel = screen.PopUp("PopUp", "SETTINGS", 860, 940, Palette.Level).View;
@@ -30,15 +30,19 @@ public static class SettingsScreen
         var version = panel.Prose("Version", "", 32).Sized(400, 50).AtBottom(100).Tinted(Palette.Locked);
         version.Object.Add(new LogCurrentVariant { VariantText = version });
         AddOpeners(ui.Canvases, screen.Object);
+        return screen.Object;
     }
+
+    public static void AddOpener(Widget mode, SceneObject screen) =>
+        mode.SquareButton("SettingsButton", Icons.Settings, Palette.Vein, 108)
+            .Placed(ScreenPlan.SettingsButton).OnClick(() => screen.SetActive(true));
 
     private static void AddOpeners(StateCanvases all, SceneObject screen)
     {
         SceneObject[] modes = [all.GamePlay, all.OrganPrinter, all.BonePrinter, all.MusclePrinter, all.Robot, all.Gear];
         foreach (var mode in modes)
         {
-            mode.Get<Element>().SquareButton("SettingsButton", Icons.Settings, Palette.Vein, 108)
-                .Placed(ScreenPlan.SettingsButton).OnClick(() => screen.SetActive(true));
+            AddOpener(mode.Get<Element>(), screen);
         }
     }
 

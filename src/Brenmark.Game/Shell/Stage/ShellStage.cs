@@ -28,6 +28,7 @@ public sealed class ShellStage
         _pool = shell.Child("Pool").Add<ObjectPooler>();
 
         BuildSave(shell);
+        Settings = SettingsScreen.Build(root, Ui);
         BuildScreens(root);
         BuildEffects(root);
         BuildServices(shell);
@@ -53,6 +54,8 @@ public sealed class ShellStage
     public UIManager Ui { get; }
 
     public SceneObject NoConnection { get; }
+
+    public SceneObject Settings { get; }
 
     public static ShellStage Build(SceneObject root) => new(root);
 
@@ -109,7 +112,6 @@ public sealed class ShellStage
 
     private void BuildScreens(SceneObject root)
     {
-        SettingsScreen.Build(root, Ui);
         LevelCompleteScreen.Build(Canvases.StageComplete, Ui);
         NoticeScreens.LevelFail(Canvases.StageFail);
         BuildBannerPlaceholder(root);

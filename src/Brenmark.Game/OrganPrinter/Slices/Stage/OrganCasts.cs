@@ -6,8 +6,8 @@ namespace Brenmark.OrganPrinter.Slices.Stage;
 /// <summary>The organs as the bench shows them: upright, facing the camera and large enough to fill the plate.</summary>
 internal static class OrganCasts
 {
-    private const float Width = 2.5f;
-    private const float Height = 2.9f;
+    private const float Width = 2.4f;
+    private const float Height = 2.75f;
     private const float FlatDepth = 0.5f;
     private const float EdgeRadius = 0.028f;
     private const int Rows = 72;
@@ -27,7 +27,7 @@ internal static class OrganCasts
         {
             var edge = made.Child(tag).Tagged(tag);
             edge.Add<Spline>().Through(Evened([bottom, .. points, top]).Select(point => made.ToWorld(point * scale)));
-            edge.Add(new Tube { Radius = EdgeRadius, Sides = 6, CastsShadow = false, Material = new Material { Glow = 1 } });
+            edge.Add(new Tube { Radius = EdgeRadius, CastsShadow = false, Material = new Material { Glow = 1 } });
         }
     }
 

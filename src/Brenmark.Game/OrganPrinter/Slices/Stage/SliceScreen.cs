@@ -1,3 +1,5 @@
+using Brenmark.Shell.Stage;
+
 namespace Brenmark.OrganPrinter.Slices.Stage;
 
 /// <summary>The screen of a slice print: its bar, wallet and shop, the snapshot and the way back.</summary>
@@ -6,19 +8,21 @@ internal sealed class SliceScreen
     // Lower than in other modes, to stay clear of the organ.
     private const float HintY = 560;
 
-    public SliceScreen(SceneObject parent, Camera snapshotCamera)
+    public SliceScreen(SceneObject parent, Camera snapshotCamera, SceneObject settings)
     {
         var screen = parent.ScreenCanvas("Slice screen", SortOrders.Mode).Inactive();
         Object = screen.Object;
         Shop = BuildShop(screen.Box("Slice shop").Filling());
 
-        var bar = screen.Bar("Print bar", 480, 64, Palette.Video, Icons.PrinterHead).Placed(ScreenPlan.LevelBar);
+        var bar = screen.Bar("Print bar", 460, 64, Palette.Video, Icons.PrinterHead)
+            .Placed(ScreenPlan.LevelBar + new Vector2(25, 0));
         bar.Object.Add(new OrganPrinterBarController { BarImage = bar.Fill });
         var wallet = screen.Wallet("Filament", Icons.Filament).Placed(ScreenPlan.Wallet);
         wallet.Object.Add(new PrinterResourceText { ResourceText = wallet.Label });
 
         screen.RoundButton("Leave", Icons.Back, Palette.Vein, 120).Anchored(Anchor.BottomRight, -80, 330)
             .OnClick(() => GameStateManager.Instance.SetGamePlayState());
+        SettingsScreen.AddOpener(screen, settings);
         BuildSnapshot(screen, snapshotCamera);
         if (App.IsDevelopment)
         {
@@ -59,7 +63,7 @@ internal sealed class SliceScreen
         var photo = screen.Image("Photo", Surfaces.Rounded(14)).Sized(190, 230).Anchored(Anchor.BottomLeft, 115, 560)
             .Turned(6).PoppingIn().Inactive();
         photo.Image("Ground", Surfaces.Rounded(8)).Sized(166, 180).At(0, 13).Tinted(Palette.Slate);
-        var picture = photo.Image("Picture").Sized(162, 288).At(0, 13);
+        var picture = photo.Image("Picture").Sized(149, 265).At(0, 13);
         var snapshots = camera.Object.Add(new RenderManager { Cam = camera, RawImage = picture });
         screen.RoundButton("Snapshot", Icons.Camera, Palette.Teal, 120).Anchored(Anchor.BottomLeft, 80, 330)
             .OnClick(snapshots.GetImageFromCamera)

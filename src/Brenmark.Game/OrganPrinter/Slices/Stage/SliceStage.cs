@@ -29,7 +29,7 @@ public static class SliceStage
             organ.OrganPrintedMesh = made => OrganCasts.BuildPrinted(made, organ.Data.OrganIndex, organ is Kidney);
         }
 
-        shell.Pool(SliceEffects.Merge, 0, made => made.PooledEffect(Effects.Burst(Palette.Level), 1.3f));
+        shell.Pool(SliceEffects.Merge, 0, BuildMergeBurst);
         shell.Pool(SliceEffects.OrganSwitch, 0, made => made.PooledEffect(Effects.Celebration, 3.4f));
         shell.Pool(SliceEffects.MoneyText, 0, made => made.Add(new InGameTextHandler
         {
@@ -40,14 +40,21 @@ public static class SliceStage
         }));
     }
 
+    // The effect is put high above a machine's tip, so its burst hangs down to the machine's body.
+    private static void BuildMergeBurst(SceneObject made)
+    {
+        var burst = made.Child("Burst").At(Vector3.UnitY * 0.4f - SliceEffects.MergeOffset).Scaled(1.3f);
+        burst.Add(new ParticleEmitter { Effect = Effects.Burst(Palette.Level) }).OnStopped.Add(() => made.SetActive(false));
+    }
+
     private static SliceBench BuildBench(SceneObject bench, ShellStage shell)
     {
         var view = BuildView(bench.Child("View").Inactive());
 
         // It sees no farther than the strokes, so that a snapshot is clear around them.
         var snapshotCamera = bench.Child("Snapshot camera").At(0, 0, -5)
-            .Add(new Camera { IsOffScreen = true, Background = Color.Clear, FarPlane = 5.08f, FieldOfView = 56 });
-        var screen = new SliceScreen(bench, snapshotCamera);
+            .Add(new Camera { IsOffScreen = true, Background = Color.Clear, FarPlane = 5.08f, FieldOfView = 51 });
+        var screen = new SliceScreen(bench, snapshotCamera, shell.Settings);
         return bench.Add(new SliceBench
         {
             PrinterPrefab = BuildMachine,
