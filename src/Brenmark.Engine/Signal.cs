@@ -17,6 +17,8 @@ public abstract class SignalBase<TListener> : ISignal
 
     public void Add(TListener listener) => Listeners = [.. Listeners, listener];
 
+    public void AddFirst(TListener listener) => Listeners = [listener, .. Listeners];
+
     /// <summary>Removes the first equal listener, if there is one.</summary>
     public void Remove(TListener listener)
     {

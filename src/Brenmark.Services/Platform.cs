@@ -1,3 +1,5 @@
+using Brenmark.Services.Storage;
+
 namespace Brenmark.Services;
 
 /// <summary>The providers of what lies outside the game. Each is the local one, unless a host sets another.</summary>
@@ -17,7 +19,13 @@ public static class Platform
 
     public static IAnalytics Analytics
     {
-        get => field ??= new LocalAnalytics(Settings.Analytics);
+        get => field ??= new LocalAnalytics(Settings.Analytics, AnalyticsLog);
+        set;
+    }
+
+    public static ISecondAnalytics SecondAnalytics
+    {
+        get => field ??= new LocalSecondAnalytics(AnalyticsLog);
         set;
     }
 
@@ -32,4 +40,6 @@ public static class Platform
         get => field ??= new LocalDevice(Settings.Device);
         set;
     }
+
+    private static AnalyticsLog AnalyticsLog => field ??= new AnalyticsLog(App.DataFolder);
 }

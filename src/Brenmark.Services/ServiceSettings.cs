@@ -90,6 +90,9 @@ public sealed record DeviceProfile
     /// <summary>In place of the machine's own.</summary>
     public int? MemoryMegabytes { get; init; }
 
+    /// <summary>In place of the machine's own.</summary>
+    public DeviceDescription? Description { get; init; }
+
     public NetworkReachability Reachability { get; init; } = NetworkReachability.ReachableViaLocalNetwork;
 
     public Outage[] Outages { get; init; } = [];

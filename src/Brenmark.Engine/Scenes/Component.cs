@@ -121,6 +121,14 @@ public abstract class Component
     protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener)
         where TListener : Delegate => Subscribe(signal, listener, outlastsDeactivation: false);
 
+    /// <summary>Like <see cref="Listen"/>, but ahead of those who listen already.</summary>
+    protected void ListenFirst<TListener>(SignalBase<TListener> signal, TListener listener)
+        where TListener : Delegate
+    {
+        signal.AddFirst(listener);
+        (_subscriptions ??= []).Add((signal, listener, OutlastsDeactivation: false));
+    }
+
     /// <summary>Listens, active or not, for as long as this component exists.</summary>
     protected void ListenUntilDestroyed<TListener>(SignalBase<TListener> signal, TListener listener)
         where TListener : Delegate => Subscribe(signal, listener, outlastsDeactivation: true);

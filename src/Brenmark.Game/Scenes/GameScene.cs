@@ -51,8 +51,6 @@ public sealed partial class GameScene
     // The store
     private readonly StoreStage _store;
 
-    // Analytics
-
     // The developer's panels
 
     private GameScene(SceneObject root)
@@ -102,7 +100,7 @@ public sealed partial class GameScene
         _hud.Tutorials.Manager.EndOf(TutorialManager.BuyMerge).Add(_store.Manager.TutorialCompleted);
 
         // Analytics
-        root.Child("Analytics").Add<EventManager>();
+        AnalyticsStage.Build(root, _modeBar, _printers);
 
         // The developer's panels
         DeveloperStage.Build(root, _shell);

@@ -23,7 +23,7 @@ internal sealed class BareShell : TestHost
 
     public static Queue<Pulse> Pulses => ((RecordedHaptics)Platform.Haptics).Played;
 
-    public static IReadOnlyList<AnalyticsEvent> Events => ((LocalAnalytics)Platform.Analytics).Events;
+    public static IReadOnlyCollection<AnalyticsEvent> Events => ((LocalAnalytics)Platform.Analytics).Events;
 
     public static BareShell Start(
         string? services = null, Action<SceneObject, ShellStage>? dress = null, LaunchOptions? options = null)
@@ -52,7 +52,9 @@ internal sealed class BareShell : TestHost
     {
         Stage = ShellStage.Build(root);
         root.Child("Advertisements").Add<AdManager>();
-        root.Child("Analytics").Add<EventManager>();
+
+        // It takes the shell's reports; running, it would ask the body for its taps.
+        root.Child("Analytics").Add(new EventManager { Enabled = false });
         dress?.Invoke(root, Stage);
     }
 }
