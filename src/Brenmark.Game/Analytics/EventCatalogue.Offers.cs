@@ -11,7 +11,7 @@ public sealed partial class EventCatalogue
     private void ReportOffers()
     {
         Report<RewardedVeinUpgrade>("RV_Vein_Upgrade", VeinLevel);
-        Report<RewardedVeinMergeUpgrade>("RV_Vein_Merge_Upgrade", () => Level("VeinMergeUpgrade", Data.MergeUpgrade));
+        Report<RewardedVeinMergeUpgrade>("RV_Vein_Merge_Upgrade", VeinMergeLevel);
         Report<RewardedIncomeUpgrade>("RV_Income_Upgrade", IncomeLevel);
         Report<RewardedBloodUpgrade>("RV_Blood_Upgrade", BloodLevel);
 
@@ -30,6 +30,7 @@ public sealed partial class EventCatalogue
         ReportEach<RewardedOrganUnlock, string>("RV_Reveal_Next_Organ", "OrganName");
 
         Report<RewardedAdrenaline>("RV_Adrenaline_RV");
+        Report<RewardedRobotAdrenaline>("RV_Robot_Adrenaline_RV");
         Report<RewardedAutoClick>("RV_Auto_Click_Popup");
         Report<RewardedDoubleIncome>("RV_Double_Income");
         Report<RewardedExtraCash>("RV_Extra_Cash_Popup");

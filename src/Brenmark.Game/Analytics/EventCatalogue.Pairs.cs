@@ -1,15 +1,27 @@
+using Brenmark.Robot;
+
 namespace Brenmark.Analytics;
 
-// The texts that several rows share, or that need more than a line.
+// The events' own texts.
 public sealed partial class EventCatalogue
 {
-    private static string Level(string upgrade, TieredUpgrade record) => $"{upgrade}Level={record.CurrentUpgradeLevel};";
+    private static string IncomeLevel() => $"IncomeUpgradeLevel={Data.IncomeUpgrade.CurrentUpgradeLevel};";
 
-    private static string IncomeLevel() => Level("IncomeUpgrade", Data.IncomeUpgrade);
+    private static string VeinLevel() => $"VeinUpgradeLevel={Data.VeinUpgrade.CurrentUpgradeLevel};";
 
-    private static string VeinLevel() => Level("VeinUpgrade", Data.VeinUpgrade);
+    private static string BloodLevel() => $"BloodUpgradeLevel={Data.BloodUpgrade.CurrentUpgradeLevel};";
 
-    private static string BloodLevel() => Level("BloodUpgrade", Data.BloodUpgrade);
+    private static string MergeLevel() => $"MergeUpgradeLevel={Data.MergeUpgrade.CurrentUpgradeLevel};";
+
+    private static string VeinMergeLevel() => $"VeinMergeUpgradeLevel={Data.MergeUpgrade.CurrentUpgradeLevel};";
+
+    private static string RobotIncomeLevel() => $"robotIncomeUpgradeLevel={Data.GearIncomeUpgrade.CurrentUpgradeLevel};";
+
+    private static string RobotWireLevel() => $"RobotWireUpgradeLevel={Data.GearVeinUpgrade.CurrentUpgradeLevel};";
+
+    private static string RobotEnergyLevel() => $"RobotEnergyUpgradeLevel={Data.GearBloodUpgrade.CurrentUpgradeLevel};";
+
+    private static string RobotMergeLevel() => $"RobotMergeUpgradeLevel={Data.GearMergeUpgrade.CurrentUpgradeLevel};";
 
     // The bone and muscle printers count from 1; what is reported is the number of purchases.
     private static string BoneBuyLevel() => $"BonePrinterBuyLevel={Bone.addPrinter - 1};";
@@ -30,4 +42,11 @@ public sealed partial class EventCatalogue
 
     /// <summary>A vein's name goes under this key too.</summary>
     private static string? OrganName(Component? organ) => organ is null ? null : $"OrganName={organ.Object.Name};";
+
+    private static string? RobotOrganName(Component? organ) => organ is null ? null : $"RobotOrganName={organ.Object.Name};";
+
+    private static string RobotConnection(string organ, int wires) => $"ConnectedVeinCount={wires};RobotOrgan={organ};";
+
+    private static string? GearOrgan(GearOrganDataBase record) =>
+        Array.IndexOf(Data.GearOrgans, record) is >= 0 and var index ? $"GearOrgan=Gear{(GearOrganName)index};" : null;
 }

@@ -5,6 +5,9 @@ using Brenmark.Body.Shop;
 using Brenmark.IdlePrinters;
 using Brenmark.Monetization;
 using Brenmark.OrganPrinter;
+using Brenmark.Robot.Heartbeat;
+using Brenmark.Robot.Organs;
+using Brenmark.Robot.Shop;
 using Brenmark.Surgery;
 
 namespace Brenmark.Analytics;
@@ -29,6 +32,7 @@ public sealed partial class EventCatalogue : Reporter
         ReportSurgery();
         ReportOrganPrinter();
         ReportIdlePrinters();
+        ReportRobot();
         ReportAdvertisements();
         ReportOffers();
     }
@@ -39,7 +43,7 @@ public sealed partial class EventCatalogue : Reporter
         Report("income_upgrade", UpgradeUIHandler.OnIncomeUpgrade, IncomeLevel);
         Report("vein_upgrade", UpgradeUIHandler.OnVeinUpgraded, VeinLevel);
         Report("blood_upgrade", UpgradeUIHandler.OnBloodUpgraded, BloodLevel);
-        Report("merge_upgrade", UpgradeUIHandler.OnVeinMergedButtonPressed, () => Level("MergeUpgrade", Data.MergeUpgrade));
+        Report("merge_upgrade", UpgradeUIHandler.OnVeinMergedButtonPressed, MergeLevel);
         Report("organ_connected", Heart.OnVeinConnected, (_, veins) => $"ConnectedVeinCount={veins};");
         Report("organ_unlocked", OrganLock.OrganUnlockedEvent, OrganName);
     }
@@ -74,6 +78,18 @@ public sealed partial class EventCatalogue : Reporter
         Report("muscle_printer_income", MuscleGameEconomy.OnIncome, MuscleIncomeLevel);
         Report("muscle_printer_speed", MuscleGameEconomy.OnSpeed, MuscleSpeedLevel);
         Report("muscle_state_finished", MuscleGameEconomy.PrinterManager.PrinterFinished);
+    }
+
+    private void ReportRobot()
+    {
+        Report("robot_level_up", GearLevelSystemData.OnLevelUp);
+        Report("robot_income_upgrade", GearUpgradeUIHandler.OnIncomeUpgrade, RobotIncomeLevel);
+        Report("robot_wire_upgrade", GearUpgradeUIHandler.OnVeinUpgraded, RobotWireLevel);
+        Report("robot_energy_upgrade", GearUpgradeUIHandler.OnBloodUpgraded, RobotEnergyLevel);
+        Report("robot_merge_upgrade", GearUpgradeUIHandler.OnVeinMergedButtonPressed, RobotMergeLevel);
+        Report("robot_organ_connected", GearHeart.OnVeinConnected, RobotConnection);
+        Report("robot_organ_unlocked", GearOrganLock.OrganUnlockedEvent, RobotOrganName);
+        Report("gear_state_enter", GearOrganLock.OnGearStateEnter, GearOrgan);
     }
 
     private void ReportAdvertisements()
