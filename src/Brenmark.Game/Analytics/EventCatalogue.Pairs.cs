@@ -40,6 +40,16 @@ public sealed partial class EventCatalogue
 
     private static string MuscleSpeedLevel() => $"MusclePrinterSpeedLevel={Muscle.speedUpgrade - 1};";
 
+    private static string? PrinterBuyLevel(Component? organ) => SliceUpgrade("PrinterBuyLevel", Data.PrinterBuy, organ);
+
+    private static string? PrinterMergeLevel(Component? organ) => SliceUpgrade("PrinterMergeLevel", Data.PrinterMerge, organ);
+
+    private static string? PrinterIncomeLevel(Component? organ) => SliceUpgrade("PrinterIncomeLevel", Data.PrinterIncome, organ);
+
+    /// <summary>The only text without a closing semicolon.</summary>
+    private static string? SliceUpgrade(string key, UpgradeData upgrade, Component? organ) =>
+        organ is null ? null : $"{key}={upgrade.CurrentUpgradeLevel};OrganName={organ.Object.Name}";
+
     /// <summary>A vein's name goes under this key too.</summary>
     private static string? OrganName(Component? organ) => organ is null ? null : $"OrganName={organ.Object.Name};";
 

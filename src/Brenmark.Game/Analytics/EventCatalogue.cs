@@ -5,6 +5,7 @@ using Brenmark.Body.Shop;
 using Brenmark.IdlePrinters;
 using Brenmark.Monetization;
 using Brenmark.OrganPrinter;
+using Brenmark.OrganPrinter.Slices;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Organs;
 using Brenmark.Robot.Shop;
@@ -61,6 +62,9 @@ public sealed partial class EventCatalogue : Reporter
     {
         Report("organ_printer_started", OrganPrinterManager.OnOrganPrinterMiniGame, OrganName);
         Report("organ_printer_completed", OrganPrinterManager.OnOrganPrinterFinished, OrganName);
+        Report("printer_buy_upgrade", PrinterUpgradeUIHandler.OnPrinterBuyEvent, PrinterBuyLevel);
+        Report("printer_merge_upgrade", PrinterUpgradeUIHandler.OnPrinterMergeEvent, PrinterMergeLevel);
+        Report("printer_income_upgrade", PrinterUpgradeUIHandler.OnPrinterIncomeEvent, PrinterIncomeLevel);
     }
 
     private void ReportIdlePrinters()

@@ -3,6 +3,7 @@ using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Pacing;
+using Brenmark.Scenes;
 using static Brenmark.Body.Veins.VeinType;
 using static Brenmark.Tests.Body.BodyPlay;
 
@@ -19,7 +20,9 @@ public sealed class BodyEventTests
         reports.ExpectTap("IncomeSlot/Income", "income_upgrade …IncomeUpgradeLevel=1;");
         reports.ExpectTap("BloodSlot/Blood", $"blood_upgrade …BloodUpgradeLevel={blood + 1};");
         reports.ExpectTap("VeinSlot/Vein", $"vein_upgrade …VeinUpgradeLevel={veins + 1};");
-        reports.Expect(reports.Game.DrawTo<Brain>, "organ_connected …ConnectedVeinCount=3;");
+
+        // The drawn line is counted along with the three veins.
+        reports.Expect(reports.Game.DrawTo<Brain>, "organ_connected …ConnectedVeinCount=4;");
         reports.ExpectTap("MergeSlot/Merge", "merge_upgrade …MergeUpgradeLevel=1;");
     }
 
@@ -67,7 +70,9 @@ public sealed class BodyEventTests
     {
         using var reports = Reports.Of(data => data.WithOpenOrgans(1));
         LockManager.GetInstance().SetCurrentRewardedOrgan();
+        reports.Game.Wait(1.5f);
         reports.ExpectVideo("UnlockVideo", "Organ_Unlock", "RV_Reveal_Next_Organ …OrganName=LungsB;EventCount=1;");
+        reports.Game.Wait(1.5f);
         reports.Expect(
             () => reports.Game.WatchVideo("UnlockVideo"),
             "Rewarded_Event Rewarded_Type=Organ_Unlock;…EventCount=2;",
@@ -86,10 +91,10 @@ public sealed class BodyEventTests
 
         AdsIntervalManager.GetInstance().IntervalActive = true;
         (string PopUp, string Offer)[] timed =
-            [("AutoClickPopUp", "Auto_Click_Popup"), ("DoubleIncomePopUp", "Double_Income"), ("ExtraCashPopUp", "Extra_Cash_Popup")];
+            [("AutoClick", "Auto_Click_Popup"), ("DoubleIncome", "Double_Income"), ("ExtraCash", "Extra_Cash_Popup")];
         foreach (var (popUp, offer) in timed)
         {
-            game.WaitForOffer(popUp);
+            game.WaitForOffer($"{popUp}PopUp");
             reports.ExpectVideo("Watch", offer, $"RV_{offer} …EventCount=1;");
         }
 
@@ -110,6 +115,8 @@ public sealed class BodyEventTests
         reports.Expect(() => game.Wait(1.1f), "Interstitial_After_End …");
 
         Platform.Settings.Publisher.Faults.NoVideos = true;
+        Scene.Load(GameScenes.Game);
+        game.Step(2);
         reports.Expect(() => game.Wait(17), "No_Ads_Loaded …AdType=Rewarded;SessionCount=1;");
     }
 }

@@ -127,8 +127,8 @@ public sealed class HubTests
         reports.Take();
 
         Enter(GameStates.LEVEL_COMPLETE);
-        reports.Game.WaitUntil(() => reports.Game.CanTap("Next"));
-        reports.Game.Tap("Next");
+        reports.Game.WaitUntil(() => reports.Game.CanTap("NextPatient"));
+        reports.Game.Tap("NextPatient");
         reports.Game.Wait(2);
 
         Assert.Equal(

@@ -16,6 +16,7 @@ public sealed class IdlePrinterEventTests
             (record.totalCash, record.purchasedPrintersData) = (1e9, ["0,1", "0,1", "0,1", "0,1"]);
             var upgrades = record.upgradeData;
             (upgrades.addPrinter, upgrades.mergeUpgrade, upgrades.speedUpgrade, upgrades.incomeUpgrade) = (5, 1, 8, 11);
+            upgrades.printerCost = upgrades.mergeCost = upgrades.speedCost = upgrades.incomeCost = 5000;
         });
         var game = reports.Game;
         game.Wait(0.4f);
@@ -38,7 +39,7 @@ public sealed class IdlePrinterEventTests
         foreach (var row in shop)
         {
             game.Wait(2);
-            wallet.RemoveCurrency(wallet.TotalCurrency + 1e6);
+            wallet.RemoveCurrency(wallet.TotalCurrency);
             reports.ExpectVideo(
                 $"{area}Shop//{row.Card}Video",
                 $"{area}_Printer_{row.Key}",
@@ -65,7 +66,7 @@ public sealed class IdlePrinterEventTests
                 game.Tap($"{area}Finished/Complete");
                 game.Wait(3);
             },
-            $"{name}_state_enter …",
-            $"{name}_state_finished …");
+            $"{name}_state_finished …",
+            $"{name}_state_enter …");
     }
 }

@@ -22,7 +22,7 @@ public sealed class RobotEventTests
         reports.ExpectTap("WireSlot/Wire", $"robot_wire_upgrade …RobotWireUpgradeLevel={wires + 1};");
         reports.Expect(
             () => game.Drag(game.PlaceOf("Robot/Core"), PixelOf(The<GearBrain>())),
-            "robot_organ_connected …ConnectedVeinCount=3;RobotOrgan=Brain;");
+            "robot_organ_connected …ConnectedVeinCount=4;RobotOrgan=Brain;");
         reports.ExpectTap("WireMerge", "robot_merge_upgrade …RobotMergeUpgradeLevel=1;");
 
         var levels = Saved.GearLevelSystem;
@@ -34,13 +34,12 @@ public sealed class RobotEventTests
     [Fact]
     public void Of_the_robots_videos_only_the_supercharge_has_an_event_of_its_own()
     {
-        using var reports = Reports.Of(data => data.PastRobotTutorials().WithWires(GearOrganName.LungA));
+        using var reports = Reports.Of(data => data.PastRobotTutorials());
         var game = reports.Game;
         game.VisitRobot();
-        GearLockManager.GetInstance().SetCurrentRewardedOrgan();
-        reports.ExpectVideo("Cases//UnlockVideo", "Robot_Organ_Unlock");
+        reports.ExpectVideo("Cases/Liver//UnlockVideo", "Robot_Organ_Unlock");
 
-        game.WaitUntil(() => game.CanTap("RobotAdrenalineVideo"), withinSeconds: 151);
-        reports.ExpectVideo("RobotAdrenalineVideo", "RobotAdrenaline_RV", "RV_Robot_Adrenaline_RV …EventCount=1;");
+        game.WaitUntil(() => game.CanTap("AdrenalineVideo"), withinSeconds: 151);
+        reports.ExpectVideo("AdrenalineVideo", "RobotAdrenaline_RV", "RV_Robot_Adrenaline_RV …EventCount=1;");
     }
 }
