@@ -2,7 +2,7 @@ using Brenmark.Monetization;
 
 namespace Brenmark.Robot;
 
-/// <summary>Opens the robot mode: for free at a body level, with a pop-up that flies into its tab, or earlier for money.</summary>
+/// <summary>Opens the robot mode: for free through a pop-up at a body level, or earlier for money.</summary>
 public sealed class RobotGameplayHandler : GameStateDependency
 {
     public const int RobotGameplayInitiateLevel = 10;

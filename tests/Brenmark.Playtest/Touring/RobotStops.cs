@@ -18,6 +18,7 @@ public sealed class RobotStops : ITourStops
         VisitUnlock(tour);
         VisitEarly(tour);
         VisitLate(tour);
+        VisitShortage(tour);
     }
 
     private static void VisitUnlock(Tour tour)
@@ -85,5 +86,15 @@ public sealed class RobotStops : ITourStops
         Scene.Find<EndGameSequnceHandler>()!.SetGearEndGameFinished();
         game.Wait(1.3f);
         tour.Snap("finished");
+    }
+
+    private static void VisitShortage(Tour tour)
+    {
+        using var game = TestGame.WithSave(data =>
+            data.PastRobotTutorials().AtRobotLevel(2).WithEnergy(15).WithWires(Brain, Big, Big, Medium).WithWires(LungA, Big));
+        game.VisitRobot();
+        game.Wait(5);
+        game.WaitUntil(() => game.Find("RobotCanvas/PressureWarning/Plate").Get<Image>().Alpha > 0.98f);
+        tour.Snap("low-energy");
     }
 }

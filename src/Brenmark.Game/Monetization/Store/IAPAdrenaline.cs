@@ -2,7 +2,7 @@ using Brenmark.Monetization.Countdowns;
 
 namespace Brenmark.Monetization.Store;
 
-/// <summary>A heart that takes bought adrenaline wherever its boost counts, and the state whose stock panel has its button.</summary>
+/// <summary>A heart that takes bought adrenaline wherever its boost counts, and the state that shows its button.</summary>
 public sealed record AdrenalineTaker(GameStates State, Action Inject, Signal OnBoostEnded, AdrenalineCountdown Countdown);
 
 /// <summary>The bought adrenaline shots, which the body and the robot share.</summary>

@@ -16,15 +16,15 @@ internal sealed class GearOrganStage
     private static readonly Color Unlit = Color.Hex(0x111A3A);
 
     // By organ index. An organ is full at twenty times its divider, so its cap must not be less.
-    private static readonly (Sprite Icon, uint Color, int Cap)[] Kinds =
+    private static readonly (uint Color, int Cap)[] Kinds =
     [
-        (Icons.Brain, 0xFF8FD0, 4500),
-        (Icons.LungA, 0x7DE3FF, 4000),
-        (Icons.LungB, 0x7DE3FF, 3500),
-        (Icons.Liver, 0xFF8A4D, 3000),
-        (Icons.Stomach, 0xFFD85C, 3000),
-        (Icons.KidneyLeft, 0xFF6F9C, 2500),
-        (Icons.KidneyRight, 0xFF6F9C, 2500),
+        (0xFF8FD0, 4500),
+        (0xD7B0FF, 4000),
+        (0xD7B0FF, 3500),
+        (0xFF8A4D, 3000),
+        (0xFFD85C, 3000),
+        (0xFF6F8C, 2500),
+        (0xFF6F8C, 2500),
     ];
 
     private readonly int _index;
@@ -49,7 +49,7 @@ internal sealed class GearOrganStage
     private TOrgan Build<TOrgan>()
         where TOrgan : GearOrganBase, new()
     {
-        var (_, color, cap) = Kinds[_index];
+        var (color, cap) = Kinds[_index];
         var gauge = BuildGauge();
         var organ = _organ.Add(new TOrgan
         {
@@ -71,13 +71,14 @@ internal sealed class GearOrganStage
     private MeshRenderer BuildOrgan(Color color)
     {
         var size = Anatomy.Organs[_index].Size;
-        var fit = (_place.Size - new Vector2(0.09f, 0.11f)) / new Vector2(size.X, size.Z);
-        fit = Vector2.Min(fit, new Vector2(1.35f * MathF.Min(fit.X, fit.Y)));
+        var fit = (_place.Size - new Vector2(0.15f, 0.15f)) / new Vector2(size.X, size.Z);
+        fit = Vector2.Min(fit, new Vector2((size.Z > 1.5f * size.X ? 1.4f : 1.05f) * MathF.Min(fit.X, fit.Y)));
 
-        var floating = _organ.Child("Looks").At(0, 0.01f, 0.02f);
+        var floating = _organ.Child("Looks").At(0, 0.01f, 0.01f);
         floating.Add(new OrganFakeAnimation { Range = (0.0025f, 0.005f), Speed = (0.0025f, 0.005f) });
-        var shown = floating.Showing("Organ", OrganModels.All[_index].Model, new Material { Color = color, Gloss = 0.9f, Glow = 0.3f });
-        shown.Object.Scaled(fit.X, 0.4f, fit.Y);
+        var enamel = new Material { Color = color, Gloss = 1, Glow = 0.15f };
+        var shown = floating.Showing("Organ", OrganModels.All[_index].Model, enamel);
+        shown.Object.Scaled(fit.X, 0.5f, fit.Y);
         shown.CastsShadow = false;
         return shown;
     }
@@ -95,8 +96,6 @@ internal sealed class GearOrganStage
     {
         var sign = BodySigns.Lock(_organ, BodySigns.Scale * 0.88f);
         sign.Canvas.At(0, 0.06f, 0.05f);
-        var outline = sign.Canvas.Get<Element>().Icon("Organ", Kinds[_index].Icon, 190).At(0, -16);
-        outline.Tinted(Palette.Navy.WithAlpha(0.3f)).Object.SiblingIndex = 0;
 
         var button = _organ.Sign("GearCanvas", 120, 120, BodySigns.Scale);
         button.Object.At(Outwards * (_place.Size.X / 2 - 0.07f), 0.02f, 0.085f - _place.Size.Y / 2);
@@ -121,7 +120,7 @@ internal sealed class GearOrganStage
 
     private SceneObject BuildSupport(Image fill)
     {
-        var support = _organ.Showing("Support", Case.Support, new Material { Glow = 0.7f }).Object;
+        var support = _organ.Showing("Support", Case.Support, new Material { Glow = 0.4f }).Object;
         var coolant = support.Showing("Coolant", Case.Coolant, new Material { Glow = 1, Fill = new(Vector3.UnitZ, Unlit) });
         coolant.Object.Add(new Coolant { Gauge = fill, Liquid = coolant.Material });
         return support;

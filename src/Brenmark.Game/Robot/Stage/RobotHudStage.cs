@@ -106,7 +106,7 @@ public sealed class RobotHudStage
 
     private GearHeartBarHandler BuildEnergyBar(Widget screen)
     {
-        var (bar, total) = screen.HeartBar(Icons.Battery, Palette.Sky);
+        var (bar, total) = screen.HeartBar(Icons.Energy, Palette.Money);
         bar.Object.Add(new GearBloodCountText { Text = bar.Caption });
         return bar.Object.Add(new GearHeartBarHandler
         {

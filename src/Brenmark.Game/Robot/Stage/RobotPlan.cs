@@ -50,7 +50,7 @@ public static class RobotPlan
         [new(0.08f, 0.36f, 1), new(0.15f, 0.36f, 0.62f), new(0.19f, 0.37f, 0.3f), new(0.22f, 0.38f, 0.17f),
             new(0.29f, 0.39f, 0.11f), new(0.38f, 0.39f, 0.1f)]);
 
-    /// <summary>From under the core to a socket on an organ's case. The brain's wires pass the face on either side in turn.</summary>
+    /// <summary>From under the core to a socket on an organ's case. The brain's pass either side of the face.</summary>
     public static Vector3[] Route(int organIndex, int lane) => (GearOrganName)organIndex switch
     {
         GearOrganName.Brain => Brain.Lane(lane / 2 / 2f, side: lane % 2 == 0 ? -1 : 1),

@@ -111,7 +111,7 @@ public sealed class RobotStage
     {
         var core = robot.Child("Core").At(RobotPlan.Core);
         core.Add(new SphereCollider { Radius = RobotPlan.CoreRadius + 0.04f });
-        var charge = new Material { Color = CoreColor, Glow = 0.65f, Gloss = 1, Fill = new(Vector3.UnitZ, Color.Hex(0x2A5C9E)) };
+        var charge = new Material { Color = CoreColor, Glow = 0.65f, Gloss = 1, Fill = new(Vector3.UnitZ, Color.Hex(0x3F86CF)) };
         return core.Add(new GearHeart
         {
             Look = core.Add(new HeartLook

@@ -8,10 +8,8 @@ using Brenmark.Body.Veins;
 namespace Brenmark.Playtest.Playing.Players;
 
 /// <summary>Plays the body: it draws, unlocks, sends organs and veins to be healed, shops, and taps in between.</summary>
-public sealed class BodyPlayer : Player
+public sealed class BodyPlayer : HeartPlayer
 {
-    private const int DrawingFrames = 18;
-
     /// <summary>A corner of the bed with nothing on it.</summary>
     private static readonly Vector2 EmptySpot = new(250, 1720);
 
@@ -37,8 +35,6 @@ public sealed class BodyPlayer : Player
         new("level", () => Data.LevelSystem.GetCurrentLevel()),
     ];
 
-    private static GameData Data => GlobalVariables.GameData;
-
     private static IReadOnlyList<OrganBase> Organs => OrganManager.GetInstance().OrganList;
 
     /// <summary>A beat may still find the last one's drops on their way, so the heart needs blood for two.</summary>
@@ -52,48 +48,22 @@ public sealed class BodyPlayer : Player
         OrganPopUpManager.GetInstance() is { SelectedOrganBase: not null } popUp
         && (TryTap(popUp.OrganGameButton.Object) || popUp.OrganPopUpUI.IsActive && TryTap("Card/Close"));
 
-    public override bool Play() => Draw() || Unlock() || Heal() || Shop();
+    public override bool Play() => Draw() || TryUnlock(Organs) || Heal() || Shop();
 
     public override bool PassTime() => TryTapWorld(EmptySpot);
 
     private static int BloodOf(VeinType type) => type == VeinType.Broken ? 1 : 1 + 2 * (int)type;
 
     // The emptiest organ is the one that the end of the level waits for.
-    private bool Draw()
-    {
-        var target = Organs.Where(organ => !organ.IsLocked() && !organ.IsFull()).MinBy(organ => organ.GetFillPercentage());
-        if (!_shop.IsVeinWaiting || target is null || !Game.CanTap(_heart.Object))
-        {
-            return false;
-        }
-
-        Game.Press(Game.PlaceOf(_heart.Object));
-        Game.MoveTo(Camera.Main!.PixelOf(target.Object.Position)!.Value, DrawingFrames);
-        Game.Step(2);
-        Game.Release();
-        return true;
-    }
-
-    private bool Unlock() => Organs.Any(organ => organ.Object.Get<OrganLock>().CanUnlocked && TryTap(organ.Object));
+    private bool Draw() => TryDraw(
+        _shop, _heart, Organs.Where(organ => !organ.IsLocked() && !organ.IsFull()).MinBy(organ => organ.GetFillPercentage()));
 
     private bool Heal() =>
         Organs.Select(organ => organ.ClickToHealCanvas)
             .Any(sign => TryTap(sign.BrokenPrompt.Object) || TryTap(sign.DeadPrompt.Object))
         || VeinManager.GetInstance().IsVeinBrokenEventActive() && TryTap("Fix vein");
 
-    // Blood when it is short, then veins and merges; income only while it is not what they are being saved for.
-    private bool Shop()
-    {
-        if (NeedsBlood && !_shop.TutorialFive.IsActive)
-        {
-            return Buy(_shop.Blood) || Data.Organ.TotalVeinCount == 0 && Buy(_shop.Vein);
-        }
-
-        var saving = Math.Min(
-            _shop.IsAvaibleVeinSlot ? _shop.Vein.Record.CurrentPrice : float.MaxValue,
-            _shop.CanMergeVein ? _shop.Merge.Record.CurrentPrice : float.MaxValue);
-        return Buy(_shop.Vein) || Buy(_shop.Merge) || _shop.Income.Record.CurrentPrice < saving && Buy(_shop.Income);
-    }
-
-    private bool Buy(ShopSlot slot) => slot.Card.Button.IsUsable && TryTap(slot.Card.Object);
+    private bool Shop() => NeedsBlood && !_shop.TutorialFive.IsActive
+        ? Buy(_shop.Blood) || Data.Organ.TotalVeinCount == 0 && Buy(_shop.Vein)
+        : TryGrow(_shop);
 }

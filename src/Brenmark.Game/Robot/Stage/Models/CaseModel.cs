@@ -16,8 +16,13 @@ internal sealed class CaseModel(Vector2 size)
     /// <summary>Once its material is transparent it is clear on top, and thickens towards the rim as glass does.</summary>
     public Model Glass { get; } = new(() => Solids.Join(Dome(size), Glint(size)));
 
-    /// <summary>A lit strip inside the rim.</summary>
-    public Model Support { get; } = new(() => Rim(size.X - 0.06f, size.Y - 0.06f, Rounding - 0.03f, 0.009f, Lamp));
+    /// <summary>A lit strip inside the rim, and the springs that the organ hangs between.</summary>
+    public Model Support { get; } = new(() => Solids.Join(
+        Rim(size.X - 0.06f, size.Y - 0.06f, Rounding - 0.03f, 0.009f, Lamp),
+        Solids.Join(
+                Bellows(0.02f, 8, 0.024f).Turned(0, 90, 0),
+                Plate(0.035f, 0.08f, 0.01f, 0.04f, Copper, 0.006f).At(0.09f, 0, 0))
+            .At(size.X / 2 - 0.135f, -0.015f, 0).Mirrored()));
 
     public Model Coolant { get; } = new(() =>
         Solids.Flat(Outlines.RoundedRectangle(size - new Vector2(0.03f), Rounding), Color.Hex(0x14B8C9)).At(0, -0.03f, 0));
@@ -44,6 +49,19 @@ internal sealed class CaseModel(Vector2 size)
     }
 
     // Brighter than white, so that it still shines through the tint of the glass.
-    private static Mesh Glint(Vector2 size) => Line(Arc(0.085f, 95, 175), 0.009f, new Color(2.6f, 2.2f, 1.6f))
-        .At(0.15f - size.X / 2, DomeHeight - 0.01f, size.Y / 2 - 0.15f);
+    private static Mesh Glint(Vector2 size)
+    {
+        var shine = new Color(2.6f, 2.2f, 1.6f);
+        return Solids.Join(
+                Line(Arc(0.085f, 95, 175), 0.009f, shine).At(0.15f - size.X / 2, 0, size.Y / 2 - 0.15f),
+                Streak(0.03f, 0.075f),
+                Streak(0.13f, 0.025f))
+            .At(0, DomeHeight, 0);
+
+        Mesh Streak(float x, float width)
+        {
+            Vector2 low = new(x - 0.2f, 0.05f - size.Y / 2), high = new(x + 0.04f, size.Y / 2 - 0.05f), across = new(width, 0);
+            return Solids.Flat([low, low + across, high + across, high], shine.WithAlpha(0.2f)).At(0, 0.002f, 0);
+        }
+    }
 }

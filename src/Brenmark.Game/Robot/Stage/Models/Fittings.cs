@@ -19,6 +19,10 @@ internal static class Fittings
     public static Mesh Line(Vector2[] places, float radius, Color color, int sides = 6) =>
         Solids.Pipe([.. places.Select(place => new Vector3(place.X, 0, place.Y))], radius, color, sides);
 
+    /// <summary>A line that bends smoothly through its places.</summary>
+    public static Mesh Cable(Vector2[] places, float radius, Color color) =>
+        Solids.Pipe(Curves.Through([.. places.Select(place => new Vector3(place.X, 0, place.Y))]), radius, color);
+
     /// <summary>Part of a circle, by degrees anticlockwise from +x.</summary>
     public static Vector2[] Arc(float radius, float from, float to) =>
         [.. Enumerable.Range(0, 11).Select(step => radius * Outlines.Heading(float.Lerp(from, to, step / 10f)))];
@@ -37,6 +41,7 @@ internal static class Fittings
     /// <summary>A ribbed hose that lies along z.</summary>
     public static Mesh Bellows(float radius, int ribs, float pitch) => Solids.Join(
             Solids.Cylinder(radius * 0.9f, ribs * pitch, Joint, sides: 14),
-            Solids.Ring(radius * 0.9f, pitch * 0.36f, Chrome, 14).At(0, (1 - ribs) * pitch / 2, 0).Repeated(ribs, new(0, pitch, 0)))
+            Solids.Ring(radius * 0.9f, pitch * 0.36f, Chrome, radius > 0.05f ? 14 : 6)
+                .At(0, (1 - ribs) * pitch / 2, 0).Repeated(ribs, new(0, pitch, 0)))
         .Turned(90, 0, 0);
 }

@@ -15,7 +15,7 @@ internal static class RobotModel
     private static readonly Vector3 AerialTip = new(0.99f, 0.3f, 2.56f);
 
     public static readonly Model Shell = new(() => Solids.Join(
-        [Chest(), Circuits(), CoreHousing(), Head(), Arm().Mirrored(), Legs(), .. Enumerable.Range(0, Cases.Count).Select(Case)]));
+        Chest(), Circuits(), CoreHousing(), Solids.Join(Cases.Select((_, i) => Case(i))), Head(), Arm().Mirrored(), Legs()));
 
     /// <summary>What shines by itself: the face and the lamps.</summary>
     public static readonly Model Lights = new(() => Solids.Join(
@@ -34,7 +34,7 @@ internal static class RobotModel
         Solids.Shadow(2.7f, 2.3f, 0.22f, Visor.WithAlpha(0.35f)).At(0, 0.02f, 0.3f),
         Solids.Shadow(1.45f, 1, 0.22f, Visor.WithAlpha(0.4f)).At(0, 0.021f, 2.13f),
         Blot(2 * CoreRadius, 0.3f, Lamp.WithAlpha(0.75f)).At(Core with { Y = Floor + 0.015f }),
-        Blot(0.22f, 0.08f, Lamp.WithAlpha(0.55f)).At(Core),
+        Blot(0.1f, 0.14f, Lamp.WithAlpha(0.5f)).At(Core),
         Blot(0.11f, 0.085f, Lamp.WithAlpha(0.55f)).At(Face + new Vector3(0.2f, 0, 0.035f)).Mirrored(),
         Blot(0.08f, 0.1f, Blush.WithAlpha(0.7f)).At(AerialTip).Mirrored()));
 
@@ -68,8 +68,8 @@ internal static class RobotModel
             .Scaled(1, 0.3f, 1);
     }
 
-    private static Mesh Lamps() => Solids.Join(
-        new[] { Palette.Lime, Brass, Blush, Lamp }.Select((color, i) => Solids.Ball(0.026f, color, 10).At(0.1f * i - 0.15f, 0, 0)));
+    private static Mesh Lamps() => Solids.Join(new[] { Palette.Lime, Brass, Blush, Lamp }
+        .Select((color, i) => Solids.Ball(0.026f, color, 10).At(0.1f * i - 0.15f, 0, 0)));
 
     private static Mesh CoreHousing() => Solids.Join(
             Solids.Cylinder(CoreRadius, 0.12f, Visor, 0.01f, 32).At(0, -0.07f, 0),
@@ -108,8 +108,7 @@ internal static class RobotModel
 
     private static Mesh Arm()
     {
-        var finger = Solids.Pipe(
-            Curves.Through([new(0.04f, 0, 0), new(0.11f, 0, -0.08f), new(0.1f, 0, -0.18f), new(0.05f, 0, -0.24f)]), 0.036f, Chrome);
+        var finger = Cable([new(0.04f, 0), new(0.11f, -0.08f), new(0.1f, -0.18f), new(0.05f, -0.24f)], 0.036f, Chrome);
         var limb = Solids.Join(
             Bellows(0.11f, 7, 0.065f).At(0, 0, -0.38f),
             Solids.Ball(0.125f, Trim).At(0, 0, -0.64f),

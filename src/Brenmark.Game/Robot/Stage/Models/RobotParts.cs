@@ -10,11 +10,12 @@ internal static class RobotParts
     private static readonly Vector2[] Bolt =
         [new(0.25f, 1), new(-0.55f, -0.15f), new(-0.05f, -0.15f), new(-0.25f, -1), new(0.55f, 0.2f), new(0.05f, 0.2f)];
 
+    private static readonly Shape Lobe = Shape.Capsule(new(0.072f, 0, 0.055f), new(0, 0, -0.125f), 0.082f, 0.022f);
+
     /// <summary>A white crystal heart with a bolt on it, for a material to colour and fill.</summary>
     public static readonly Model Core = new(() => Solids.Join(
-        Shape.Capsule(new(0.066f, 0, 0.045f), new(0, 0, -0.115f), 0.088f, 0.03f).Mirrored()
-            .Colored(Color.White).ToMesh(0.008f, 0).Simplified().Scaled(1, 0.7f, 1).At(0, 0.02f, 0),
-        Solids.Extrusion([.. Bolt.Select(corner => corner * 0.085f)], 0.02f, 0, new Color(4, 1.4f, 1.2f)).At(0, 0.085f, 0)));
+        Lobe.Blend(Lobe.Flipped(), 0.004f).Colored(Color.White).ToMesh(0.008f, 0).Simplified().Scaled(1, 0.7f, 1).At(0, 0.02f, 0),
+        Solids.Extrusion([.. Bolt.Select(corner => corner * 0.07f)], 0.02f, 0, new Color(4, 1.4f, 1.2f)).At(0, 0.085f, 0)));
 
     public static readonly Model CoreOutline = new(() => Solids.Ring(RobotPlan.CoreRadius + 0.035f, 0.028f, Color.White, 32));
 
@@ -34,6 +35,5 @@ internal static class RobotParts
                 Solids.Cylinder(0.12f, 0.1f, Visor, 0.025f).At(0, 0.88f, 0))
             .Turned(90, 0, 0),
         Solids.Extrusion([.. Bolt.Select(corner => corner * 0.12f)], 0.03f, 0, Visor).At(0, 0.105f, 0.66f),
-        Solids.Pipe(
-            Curves.Through([new(0, 0, 0.9f), new(0.02f, 0, 1.15f), new(0.2f, 0, 1.45f), new(0.2f, 0, 2.2f)]), 0.03f, Palette.Blood)));
+        Cable([new(0, 0.9f), new(0.02f, 1.15f), new(0.2f, 1.45f), new(0.2f, 2.2f)], 0.03f, Palette.Blood)));
 }

@@ -54,7 +54,7 @@ internal static class WorkshopModel
 
     private static Mesh Spanner()
     {
-        Vector2[] jaws = [.. Arc(0.115f, 118, 270), .. Arc(0.115f, 270, 422).Skip(1), new(0.045f, -0.005f), new(-0.045f, -0.005f)];
+        Vector2[] jaws = [.. Arc(0.115f, 118, 270), .. Arc(0.115f, 270, 422).Skip(1), new(0.045f, 0), new(-0.045f, 0)];
         return Solids.Join(
             Solids.Extrusion(jaws, 0.05f, 0.008f, Chrome).At(0, 0, 0.34f),
             Plate(0.085f, 0.56f, 0.03f, 0.04f, Chrome, 0.01f),
@@ -74,6 +74,6 @@ internal static class WorkshopModel
             Solids.Box(new(0.34f, 0.36f, 0.4f), 0.07f, color, 1).At(0, 0, 0.86f).Around(8))
         .Scaled(radius);
 
-    private static Mesh Nut() =>
-        Solids.Lathe([new(0.06f, -0.02f), new(0.06f, 0.012f), new(0.052f, 0.02f), new(0.03f, 0.02f), new(0.026f, -0.02f)], Chrome, 6);
+    private static Mesh Nut() => Solids.Lathe(
+        [new(0.06f, -0.02f), new(0.06f, 0.012f), new(0.052f, 0.02f), new(0.03f, 0.02f), new(0.026f, -0.02f)], Chrome, 6);
 }
