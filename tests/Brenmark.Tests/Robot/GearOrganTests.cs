@@ -108,8 +108,7 @@ public sealed class GearOrganTests
         Assert.Equal("MAX", game.PriceOf("Wire"));
         The<GearHeart>().OnAdrenalineStateStarted();
 
-        Enter(GameStates.PLAYING);
-        LevelManager.Instance.OnResetScene.Raise();
+        LevelManager.Instance.NextLevel();
         game.Wait(4);
         Assert.False(game.CanTap("RobotTab") || Saved.Gear.IsAdrenalineEffectActive);
         Assert.Empty(Scene.FindAll<Brenmark.Robot.Wires.GearVein>());

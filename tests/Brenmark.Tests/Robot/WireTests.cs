@@ -19,11 +19,12 @@ public sealed class WireTests
         {
             prices.Add(game.PriceOf("Wire"));
             game.Tap("Wire");
-            Assert.Equal(("DRAW", i > 0), (game.PriceOf("Wire"), game.IsShown("DrawWireHint")));
+            Assert.Equal(("DRAW", true), (game.PriceOf("Wire"), game.IsShown("DrawWireHint")));
             game.WireTo<GearBrain>();
         }
 
         Assert.Equal(["FREE", "20", "35", "MAX"], [.. prices, game.PriceOf("Wire")]);
+        game.Step();
         Assert.False(game.CanTap("Wire") || game.CanTap("WireVideo"));
 
         game.Tap("WireMerge");

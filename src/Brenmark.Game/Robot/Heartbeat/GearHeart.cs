@@ -117,7 +117,6 @@ public sealed partial class GearHeart : HeartBase
         organ.CollectBlood(type);
     }
 
-    /// <summary>A robot's first wire is drawn without the prompt and the blinking.</summary>
     private void OnVeinConnectionStart()
     {
         if (GlobalVariables.GameData.GearVeinUpgrade.CurrentValue > 1)

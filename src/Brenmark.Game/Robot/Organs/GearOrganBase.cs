@@ -10,7 +10,7 @@ using Brenmark.Robot.Wires;
 
 namespace Brenmark.Robot.Organs;
 
-/// <summary>An organ of the robot. Drops only drive its machine: what fills it is the turning of the gears on its board.</summary>
+/// <summary>An organ of the robot. Drops only drive its machine: it is the turning of its gears that fills it.</summary>
 public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
 {
     private const float BandFill = 0.333f;

@@ -106,7 +106,8 @@ public sealed class RobotHudStage
 
     private GearHeartBarHandler BuildEnergyBar(Widget screen)
     {
-        var (bar, total) = screen.HeartBar(Icons.Energy, Palette.Money);
+        var (bar, total) = screen.HeartBar(Surfaces.Key(new Vector2(116), 58, Palette.Vein), Palette.Money);
+        total.Object.Parent!.Get<Element>().Icon("Bolt", Icons.Energy, 96).At(0, 44);
         bar.Object.Add(new GearBloodCountText { Text = bar.Caption });
         return bar.Object.Add(new GearHeartBarHandler
         {

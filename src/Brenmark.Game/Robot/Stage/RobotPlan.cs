@@ -23,7 +23,7 @@ public static class RobotPlan
     /// <summary>The organs' glass cases, by organ index.</summary>
     public static readonly IReadOnlyList<CasePlace> Cases =
     [
-        new(new(0, Deck + 0.06f, 2.37f), new(0.8f, 0.5f)),
+        new(new(0, Deck + 0.085f, 2.36f), new(0.8f, 0.5f)),
         Chest(-1, 1.14f), Chest(1, 1.14f), Chest(-1, 0.57f), Chest(1, 0.57f), Chest(1, 0), Chest(-1, 0),
     ];
 

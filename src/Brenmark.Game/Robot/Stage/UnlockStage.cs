@@ -16,7 +16,7 @@ internal static class UnlockStage
         view.Showcase("Picture", Icons.Robot, 320, Palette.Sky).At(0, 130);
         view.Icon("Big gear", Icons.Gear, 130).At(-270, 50).Spinning(8);
         view.Icon("Bolt", Icons.Energy, 120).At(270, 210).Rocking();
-        view.Ribbon("Ribbon", "ROBOT UNLOCKED", 740, Palette.Level).AtTop(14);
+        view.Ribbon("Ribbon", "ROBOT", 700, Palette.Level).AtTop(14);
         view.Prose("Text", "Wire up its organs and\nset its gears turning!", 48).Sized(700, 140).At(0, -150);
         offers.Screens.Add(screen.Object);
 
@@ -33,7 +33,7 @@ internal static class UnlockStage
             RobotGameplayButton = tab,
             UnlockButton = buy.Object,
         });
-        view.PushButton("OpenRobot", "GREAT!", Icons.Tick, Palette.Go).AtBottom(130).OnClick(handler.OnPopUpClosed);
+        view.PushButton("OpenRobot", "UNLOCK", Icons.OpenLock, Palette.Go).AtBottom(130).OnClick(handler.OnPopUpClosed);
         buy.OnClick(handler.OnBuyButtonPressed);
         return handler;
     }

@@ -10,7 +10,7 @@ namespace Brenmark.Playtest.Playing.Players;
 /// <summary>Plays the robot: it draws, unlocks, shops, opens the boards that have work to do, and taps in between.</summary>
 public sealed class RobotPlayer : HeartPlayer
 {
-    /// <summary>At the top tap rate a wire has up to three drops on their way, and at rest two.</summary>
+    /// <summary>At the top tap rate a wire has up to three drops on their way.</summary>
     private const int DropsWhileTapping = 3;
 
     /// <summary>The robot's visor, where there is nothing to press.</summary>
@@ -24,7 +24,7 @@ public sealed class RobotPlayer : HeartPlayer
     // The robot is celebrated only while it is on the screen.
     public override bool WantsVisit => Data.Gear is { IsGamePlayActivated: true, IsRobotFinishShowed: false };
 
-    public override bool IsBusy => _shop.IsVeinWaiting;
+    public override bool IsBusy => _shop.IsVeinWaiting || IsLearning;
 
     public override IEnumerable<Milestone> Milestones =>
     [
@@ -43,6 +43,8 @@ public sealed class RobotPlayer : HeartPlayer
     ];
 
     private static IReadOnlyList<GearOrganBase> Organs => GearOrganManager.GetInstance().OrganList;
+
+    private static bool IsLearning => !Data.GearTutorial.IsMergeGearTutorial;
 
     private static int EnergyPerBeat => GearVeinManager.GetInstance().VeinList.Sum(wire => wire.Type.BloodUnits);
 
@@ -66,5 +68,8 @@ public sealed class RobotPlayer : HeartPlayer
 
     private bool Shop() => Energy < DropsWhileTapping * (EnergyPerBeat + 1) ? Buy(_shop.Blood) : TryGrow(_shop);
 
-    private static bool OpenBoard() => false;
+    private bool OpenBoard() => Organs.Any(organ =>
+        organ.ConnectedVeinCount > 0
+        && (IsLearning || GearPlayer.HasWork(organ.Data.OrganIndex))
+        && TryTap(organ.GearCanvas.ButtonImage.Object));
 }
