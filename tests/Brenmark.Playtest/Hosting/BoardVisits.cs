@@ -39,8 +39,8 @@ public static class BoardVisits
 
     extension(GearManager board)
     {
-        public bool IsInSight =>
-            board.IsOnView && Camera.Main!.PixelOf(board.Object.Position) is { } middle && Vector2.Distance(middle, Screen.Center) < 4;
+        public bool IsInSight => board.IsOnView
+            && Camera.Main!.PixelOf(board.Object.Position) is { } middle && Vector2.Distance(middle, Screen.Center) < 4;
     }
 
     extension(GearSeat seat)

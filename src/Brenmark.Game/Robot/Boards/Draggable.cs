@@ -76,7 +76,8 @@ public sealed class Draggable : Component, IPointerHook
         }
         else
         {
-            DropOn(_board.GearLimits.IsInMachineArea(position) ? _board.GetClosestPin(position) : _board.GetClosestCell(position));
+            var isOverPins = _board.GearLimits.IsInMachineArea(position);
+            DropOn(isOverPins ? _board.GetClosestPin(position) : _board.GetClosestCell(position));
         }
     }
 

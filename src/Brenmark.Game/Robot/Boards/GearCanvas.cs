@@ -2,7 +2,7 @@ using Brenmark.Robot.Tutorials;
 
 namespace Brenmark.Robot.Boards;
 
-/// <summary>An organ's gear button: captioned until it has been used, and badged while its board is too weak for its wires.</summary>
+/// <summary>An organ's gear button: captioned until first used, and badged while its board is too weak for its wires.</summary>
 public sealed class GearCanvas : Component
 {
     private const float SimpleScale = 1.2f;

@@ -1,10 +1,11 @@
+using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Veins;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Organs;
 
 namespace Brenmark.Robot.Boards;
 
-/// <summary>An organ's machine. Sparks fuel it, it pushes at a steady pace, and a push with enough fuel turns the gears.</summary>
+/// <summary>An organ's machine. It pushes at a steady pace, and a push with enough sparks behind it turns the gears.</summary>
 public sealed class GearMachineVein : Component
 {
     private const float UnitsInBar = 10;
@@ -37,9 +38,10 @@ public sealed class GearMachineVein : Component
     public float CurrentScale { get; private set; }
 
     /// <summary>The sum of the levels of the gears to be turned.</summary>
-    public int GearVal { get; private set; }
+    public int GearVal { get; set; }
 
-    public float MainLinkEarning { get; private set; }
+    /// <summary>Worked out when asked, so that an income upgrade shows without waiting for a gear to be moved.</summary>
+    public float MainLinkEarning => GearManager.GetMainLinkEarning();
 
     private static GearGameHandler Handler => GearGameHandler.Instance;
 
@@ -53,7 +55,8 @@ public sealed class GearMachineVein : Component
         _ => true,
     };
 
-    public void SendSpark(VeinType veinType) => Object.Spawn("Spark", made => SparkPrefab(made, veinType)).Init(Path, this, veinType);
+    public void SendSpark(VeinType veinType) =>
+        Object.Spawn("Spark", made => SparkPrefab(made, veinType)).Init(Path, this, veinType);
 
     public void OnParticleReachEnd(VeinType veinType)
     {
@@ -66,8 +69,6 @@ public sealed class GearMachineVein : Component
         };
         SetFuel(CurrentScale + units * (FullVal / UnitsInBar));
     }
-
-    public void SetMainLinkVal(int gearVal) => (GearVal, MainLinkEarning) = (gearVal, GearManager.GetMainLinkEarning());
 
     /// <summary>The organ's wires could turn more gears than the board has.</summary>
     public bool IsNeedToHighlight() => CurrentOrgan.CountLastingVeins() switch
@@ -138,7 +139,7 @@ public sealed class GearMachineVein : Component
         After(FillBarDelay, MirrorFill);
         Handler.SetEarningText(MainLinkEarning, GearManager.GearGameType);
         ActiveMoneyText(isDoubleIncome: false);
-        if (GearMoney.IsDoubled)
+        if (Heart.IsIncomeDoubled)
         {
             ActiveMoneyText(isDoubleIncome: true);
         }

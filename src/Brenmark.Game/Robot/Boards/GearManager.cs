@@ -2,7 +2,7 @@ using Brenmark.Body.Circulation;
 
 namespace Brenmark.Robot.Boards;
 
-/// <summary>One organ's board: the gears in its tray and on its pins, their merging, and the chain that the machine turns.</summary>
+/// <summary>One organ's board: the gears in its tray and on its pins, their merging, and the chain that turns.</summary>
 public sealed partial class GearManager : Component
 {
     public const string MergeParticle = "GearMergeParticle";
@@ -129,7 +129,7 @@ public sealed partial class GearManager : Component
 
     private void CalculateLink()
     {
-        GearMachine.SetMainLinkVal(SetMainLink());
+        GearMachine.GearVal = SetMainLink();
         if (IsFirstPinEmpty())
         {
             GearPins[0].ShowEmptyEffect();

@@ -1,4 +1,3 @@
-using Brenmark.Body.Heartbeat;
 using Brenmark.Robot.Hud;
 
 namespace Brenmark.Robot.Boards;
@@ -6,15 +5,12 @@ namespace Brenmark.Robot.Boards;
 /// <summary>Floats an amount over a pin or an organ. It only shows: the pins do the paying.</summary>
 internal static class GearMoney
 {
-    public const float OnBoard = 1;
+    public const float OnBoard = 0.75f;
 
-    /// <summary>The size of a text over the robot, from which the camera is about twice as far.</summary>
+    /// <summary>The size of a text over the robot, from which the camera is over twice as far.</summary>
     public const float OnRobot = 2;
 
     private const float Scatter = 0.05f;
-    private const float DoubledAbove = 1.3f;
-
-    public static bool IsDoubled => Heart.RewardedIncomeMultiplier > DoubledAbove;
 
     public static void Show(float amount, bool isDoubleIncome, Vector3 place, float size)
     {

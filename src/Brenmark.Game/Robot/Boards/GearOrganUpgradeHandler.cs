@@ -58,7 +58,8 @@ public sealed class GearOrganUpgradeHandler : Widget
         ButtonActivation();
     }
 
-    protected override void Started() => Element.AnchoredPosition = Element.AnchoredPosition with { Y = UpgradeShop.HeightOnScreen() };
+    protected override void Started() =>
+        Element.AnchoredPosition = Element.AnchoredPosition with { Y = UpgradeShop.HeightOnScreen() };
 
     private static void SetButtonBehaviour(ShopSlot slot)
     {

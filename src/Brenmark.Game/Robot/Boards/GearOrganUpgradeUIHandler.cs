@@ -2,7 +2,7 @@ using Brenmark.Body.Shop;
 
 namespace Brenmark.Robot.Boards;
 
-/// <summary>A card paid from the open organ's own resource. It raises the gear's price but places none, so no screen has it.</summary>
+/// <summary>A card paid from the open organ's resource. It raises a gear's price but places none: no screen has it.</summary>
 public sealed class GearOrganUpgradeUIHandler : Widget, IFrameHook
 {
     public static readonly Signal OnBuyGearButtonPressedEvent = new();
@@ -43,5 +43,6 @@ public sealed class GearOrganUpgradeUIHandler : Widget, IFrameHook
         ButtonActivation();
     }
 
-    protected override void Started() => Element.AnchoredPosition = Element.AnchoredPosition with { Y = UpgradeShop.HeightOnScreen() };
+    protected override void Started() =>
+        Element.AnchoredPosition = Element.AnchoredPosition with { Y = UpgradeShop.HeightOnScreen() };
 }

@@ -2,7 +2,7 @@ using Brenmark.Body.Heartbeat;
 
 namespace Brenmark.Robot.Boards;
 
-/// <summary>An axle of the machine plate. Its gear meshes with those beside it, and pays and feeds the organ at each turn.</summary>
+/// <summary>An axle of the plate. Its gear meshes with those beside it, and pays and feeds the organ at each turn.</summary>
 public sealed class GearPin : GearSeat
 {
     private const float QuarterTurn = 90;
@@ -97,7 +97,7 @@ public sealed class GearPin : GearSeat
         data.Gear.IncreaseMoney(amount);
         if (Board.IsOnView)
         {
-            GearMoney.Show(amount, GearMoney.IsDoubled, Object.Position with { Y = TextHeight }, GearMoney.OnBoard);
+            GearMoney.Show(amount, Heart.IsIncomeDoubled, Object.Position with { Y = TextHeight }, GearMoney.OnBoard);
         }
     }
 }

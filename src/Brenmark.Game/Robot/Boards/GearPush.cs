@@ -1,7 +1,7 @@
 namespace Brenmark.Robot.Boards;
 
-/// <summary>The moving parts of a push: the pusher strikes the lever, and the lever kicks the wheel that drives the main pin.</summary>
-public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject LeverGear, SceneObject FirstPin, bool IsReverse)
+/// <summary>A push: the pusher strikes the lever, and the lever kicks the wheel that drives the main pin.</summary>
+public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject LeverGear, GearPin FirstPin, bool IsReverse)
 {
     public const string Trigger = "Push";
 
@@ -17,7 +17,7 @@ public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject Le
         else
         {
             Swing(Lever, -10, seconds: 0.3f);
-            Swing(FirstPin, 14, seconds: 0.3f);
+            Swing(FirstPin.Object, 14, seconds: 0.3f).OnComplete(() => FirstPin.CurrentGear?.SetRotation());
             Turn(LeverGear, 27.5f, seconds: 0.3f);
         }
     }
@@ -25,9 +25,9 @@ public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject Le
     private void Turn(SceneObject part, float degrees, float seconds) =>
         part.TurnLocalTo(part.LocalEuler + Vector3.UnitY * (IsReverse ? -degrees : degrees), seconds);
 
-    private void Swing(SceneObject part, float degrees, float seconds)
+    private Tween Swing(SceneObject part, float degrees, float seconds)
     {
         Turn(part, degrees, seconds);
-        part.TurnLocalTo(part.LocalEuler, seconds).Delayed(seconds);
+        return part.TurnLocalTo(part.LocalEuler, seconds).Delayed(seconds);
     }
 }

@@ -3,6 +3,7 @@ using Brenmark.Body.Veins;
 using Brenmark.Robot.Hud;
 using Brenmark.Robot.Organs;
 using Brenmark.Robot.Shop;
+using Brenmark.Robot.Tutorials;
 using Brenmark.Robot.Wires;
 using Brenmark.Surgery;
 
@@ -121,7 +122,8 @@ public sealed partial class GearHeart : HeartBase
     {
         if (GlobalVariables.GameData.GearVeinUpgrade.CurrentValue > 1)
         {
-            DrawWireText.SetActive(true);
+            // The tutorial has words of its own for this.
+            DrawWireText.SetActive(GearTutorial.IsTutorialPlayed);
             StartWaitingForVein();
         }
     }

@@ -61,7 +61,7 @@ public sealed class GearUpgradeUIHandler : UpgradeShop
         Listen(GearVeinManager.OnBrokenVeinSetted, OnVeinSlotsChanged);
         Listen(GearBloodPressureHandler.OnBloodPressureStateChanged, OnBloodPressureStateChanged);
         Listen(GearTutorial.OnBasicTutorialFinished, () => SetRewardedActive(true));
-        SetRewardedActive(Preferences.GetInt(GearGameOrganInfo.TutorialPlayedKey) == 1);
+        SetRewardedActive(GearTutorial.IsTutorialPlayed);
         base.Activated();
     }
 

@@ -14,6 +14,8 @@ public sealed class GearTutorial : GameStateDependency
 
     public static GearTutorial Instance { get; private set; } = null!;
 
+    public static bool IsTutorialPlayed => Preferences.GetInt(GearGameOrganInfo.TutorialPlayedKey) == 1;
+
     public required SceneObject EnergyBlocker { get; init; }
 
     public required SceneObject VeinBlocker { get; init; }
@@ -26,14 +28,11 @@ public sealed class GearTutorial : GameStateDependency
     /// <summary>By step.</summary>
     public required IReadOnlyList<SceneObject> Hands { get; init; }
 
-    public bool IsTutorialPlayed { get; private set; }
-
     /// <summary>The last thing that the player has done; 0 at first.</summary>
     public int CurrentStep { get; private set; }
 
     public void Init()
     {
-        IsTutorialPlayed = Preferences.GetInt(GearGameOrganInfo.TutorialPlayedKey) == 1;
         if (IsTutorialPlayed)
         {
             CurrentStep = BoardOpened;
@@ -82,7 +81,6 @@ public sealed class GearTutorial : GameStateDependency
         Preferences.SetInt(StepKey, step);
         if (step == BoardOpened)
         {
-            IsTutorialPlayed = true;
             Preferences.SetInt(GearGameOrganInfo.TutorialPlayedKey, 1);
             OnBasicTutorialFinished.Raise();
         }

@@ -5,12 +5,12 @@ using Brenmark.Shell;
 
 namespace Brenmark.Playtest.Playing.Players;
 
-/// <summary>Plays the open gear board: merges what it can, keeps the chain unbroken, and buys gears while the board lags.</summary>
+/// <summary>Plays the open board: merges what it can, keeps the chain unbroken, and buys gears while the board lags.</summary>
 public sealed class GearPlayer : Player
 {
     private const int TopLevel = 5;
 
-    /// <summary>The gears that should be affordable before a trip is made for them, and by which a board may lead the rest.</summary>
+    /// <summary>The gears that make a trip worth while, and by which one board may lead the rest.</summary>
     private const int Batch = 4;
 
     private bool _hasMerged;
@@ -19,7 +19,8 @@ public sealed class GearPlayer : Player
 
     public override IEnumerable<Milestone> Milestones => [new("first-gear-merge", () => _hasMerged)];
 
-    public override bool WantsVisit => State == GameStates.GEAR && (NextDrag(Board) is not null || WantsGear(Board, Batch) || WantsSpeed);
+    public override bool WantsVisit =>
+        State == GameStates.GEAR && (NextDrag(Board) is not null || WantsGear(Board, Batch) || WantsSpeed);
 
     public override bool IsBusy => IsLearning && WantsVisit;
 
@@ -63,7 +64,8 @@ public sealed class GearPlayer : Player
     private static int LevelOn(GearSeat seat) => seat.CurrentGear?.Level ?? 0;
 
     /// <summary>In new gears.</summary>
-    private static int Worth(GearManager board) => board.GearPins.Concat<GearSeat>(board.Cells).Sum(seat => (1 << LevelOn(seat)) / 2);
+    private static int Worth(GearManager board) =>
+        board.GearPins.Concat<GearSeat>(board.Cells).Sum(seat => (1 << LevelOn(seat)) / 2);
 
     private static bool IsWorthBuilding(GearManager board) =>
         board.GearMachine.CurrentOrgan is { Record.IsFinished: false } organ && organ.CountLastingVeins() > 0
@@ -82,7 +84,8 @@ public sealed class GearPlayer : Player
         {
             // Two level 4 gears fill an organ faster than the one they make, so they merge only to free a pin.
             var level = LevelOn(seats[to]);
-            var isWorthMerging = level > 0 && level < (firstGap < 0 ? TopLevel : TopLevel - 1) && (!IsLearning || seats[to] is GearPin);
+            var isWorthMerging = level > 0 && level < (firstGap < 0 ? TopLevel : TopLevel - 1)
+                && (!IsLearning || seats[to] is GearPin);
             if (isWorthMerging && Array.FindLastIndex(seats, seat => LevelOn(seat) == level) is var from && from > to)
             {
                 return (seats[from], seats[to]);

@@ -15,7 +15,7 @@ public static class Lessons
         return hint;
     }
 
-    /// <summary>A dotted way up from a heart to the brain. Its words are beside the head, as it leads through the other hints.</summary>
+    /// <summary>A dotted way from a heart to the brain. It leads through the hints, so its words are beside the head.</summary>
     public static SceneObject DrawingLesson(this Widget screen, string name, string text, Component heart, float length)
     {
         var lesson = screen.Box(name).Inactive();

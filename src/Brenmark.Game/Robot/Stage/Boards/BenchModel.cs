@@ -44,9 +44,9 @@ public static class BenchModel
     {
         var (blue, line) = (Color.Hex(0x2A6CB0), Color.Hex(0x5A9BD6));
         return Solids.Join(
-            Solids.Extrusion(Outlines.RoundedRectangle(new(1.1f, 1.72f), 0.05f), 0.008f, 0.002f, blue),
-            Solids.Quad(0.003f, 1.66f, line, line).At(-0.52f, 0.005f, 0).Repeated(14, new(0.08f, 0, 0)),
-            Solids.Quad(1.04f, 0.003f, line, line).At(0, 0.005f, -0.8f).Repeated(21, new(0, 0, 0.08f))).At(0, 0, 0.235f);
+            Solids.Extrusion(Outlines.RoundedRectangle(new(1.1f, 2.04f), 0.05f), 0.008f, 0.002f, blue),
+            Solids.Quad(0.003f, 1.98f, line, line).At(-0.52f, 0.005f, 0).Repeated(14, new(0.08f, 0, 0)),
+            Solids.Quad(1.04f, 0.003f, line, line).At(0, 0.005f, -0.96f).Repeated(25, new(0, 0, 0.08f))).At(0, 0, 0.075f);
     }
 
     private static Mesh Spanner()
@@ -56,7 +56,8 @@ public static class BenchModel
             new(0.022f, -0.05f), new(0.052f, -0.022f), new(0.057f, 0.02f), new(0.036f, 0.058f), new(0.024f, 0.058f),
             new(0.024f, 0.008f), new(0, -0.006f),
         ];
-        var head = Solids.Extrusion([.. jaw, .. jaw.Reverse().Skip(1).Select(at => at with { X = -at.X })], 0.022f, 0.004f, Steel);
+        var otherJaw = jaw.Reverse().Skip(1).Select(at => at with { X = -at.X });
+        var head = Solids.Extrusion([.. jaw, .. otherJaw], 0.022f, 0.004f, Steel);
         return Solids.Join(
             head.At(0, 0, 0.21f),
             Solids.Ring(0.034f, 0.014f, Steel, 16).At(0, 0, -0.215f),

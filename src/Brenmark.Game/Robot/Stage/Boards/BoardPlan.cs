@@ -1,6 +1,6 @@
 namespace Brenmark.Robot.Stage.Boards;
 
-/// <summary>What sets one organ's board apart, and the measures that all share. Places are about the middle of the view.</summary>
+/// <summary>What sets one organ's board apart, and the measures that all share, taken from the middle of the view.</summary>
 /// <param name="Title">The name on its plate.</param>
 /// <param name="Enamel">The colour of its case.</param>
 /// <param name="Pins">The plate from the top, each pin as its number. Every pin touches one with a lower number.</param>

@@ -52,8 +52,10 @@ internal sealed class BoardStage(SceneObject root, GearOrganName organ)
 
     private static GearSpark BuildSpark(SceneObject made, VeinType type)
     {
-        made.Scaled(1 + 0.25f * (int)type).Add(new MeshRenderer { Model = MachineModels.Spark, Material = Light, CastsShadow = false });
-        return made.Add(new GearSpark { Follower = made.Add(new SplineFollower { Duration = SparkSeconds, FacesForward = true }) });
+        made.Scaled(1 + 0.25f * (int)type);
+        made.Add(new MeshRenderer { Model = MachineModels.Spark, Material = Light, CastsShadow = false });
+        var follower = made.Add(new SplineFollower { Duration = SparkSeconds, FacesForward = true });
+        return made.Add(new GearSpark { Follower = follower });
     }
 
     /// <summary>The ram meets the lever after a third of the stroke, which is when the machine decides the push.</summary>
@@ -89,12 +91,14 @@ internal sealed class BoardStage(SceneObject root, GearOrganName organ)
         return board;
     }
 
-    private GearCell BuildCell(int index) => root.Child($"Cell {index}").At(BoardPlan.Cell(index)).Scaled(TrayScale).Add<GearCell>();
+    private GearCell BuildCell(int index) =>
+        root.Child($"Cell {index}").At(BoardPlan.Cell(index)).Scaled(TrayScale).Add<GearCell>();
 
     // Every other pin is half a tooth on, so that teeth meet gaps.
     private GearPin BuildPin((char Mark, Vector3 Place, bool IsOdd) square)
     {
-        var pin = root.Child($"Pin {square.Mark}").At(_plan.Sided(square.Place)).Turned(0, square.IsOdd ? 180f / GearModels.Teeth : 0, 0);
+        var phase = square.IsOdd ? 180f / GearModels.Teeth : 0;
+        var pin = root.Child($"Pin {square.Mark}").At(_plan.Sided(square.Place)).Turned(0, phase, 0);
         var outline = pin.Showing("Outline", GearModels.Outline, PinOutline);
         outline.Object.At(0, 0.004f, 0);
         return pin.Add(new GearPin
@@ -130,12 +134,12 @@ internal sealed class BoardStage(SceneObject root, GearOrganName organ)
             FuelBar = fuel.Object,
             FullVal = BoardPlan.FullFuel,
             GearManager = board,
-            GearPusher = BuildPusher(board.GearPins[0].Object),
+            GearPusher = BuildPusher(board.GearPins[0]),
             GearFill = BuildNamePlate(),
         });
     }
 
-    private GearPush BuildPusher(SceneObject mainPin)
+    private GearPush BuildPusher(GearPin mainPin)
     {
         var ram = Part("Ram", MachineModels.Ram, Metal, BoardPlan.Pusher);
         var stroke = new Clip(GearPush.Trigger, 0.7f, t => ram.At(_plan.Sided(BoardPlan.Pusher + Vector3.UnitX * RamReach(t))));
@@ -153,8 +157,8 @@ internal sealed class BoardStage(SceneObject root, GearOrganName organ)
         plate.Object.At(_plan.Sided(BoardPlan.NamePlate) + Vector3.UnitY * 0.012f).Turned(90, 0, 0);
         plate.Heading("Title", _plan.Title, 50).Sized(380, 62).AtTop(38);
         var bar = plate.Bar("Progress", 370, 50, Palette.Lime).AtBottom(38);
-        bar.Caption.Sized(100, 44).At(-36, 1).Aligned(Anchor.Right).FontSize = 32;
-        bar.Text("Unit", "%", 32).Sized(60, 44).At(46, 1).Aligned(Anchor.Left);
+        bar.Caption.Sized(100, 44).At(-38, 1).Aligned(Anchor.Right).FontSize = 32;
+        bar.Text("Unit", "%", 32).Sized(60, 44).At(49, 1).Aligned(Anchor.Left);
         return new GearFill(bar.Fill, bar.Caption);
     }
 }

@@ -9,7 +9,7 @@ internal static class GearButton
 {
     private static readonly Sprite Plain = Easel.Picture(72, 72, DrawBadge, lineWeight: 1.3f);
 
-    private static readonly Sprite Captioned = Easel.Picture(124, 124, e =>
+    private static readonly Sprite Captioned = Easel.Picture(108, 108, e =>
     {
         e.Place(DrawBadge, 50, 42, 0.82f);
         e.Solid(Figure.Box(5, 66, 90, 26, 9), Palette.Paper);

@@ -3,7 +3,7 @@ using Brenmark.Shell.Stage;
 
 namespace Brenmark.Robot.Stage.Boards;
 
-/// <summary>The seven gear boards in a row along their bench, their screen, and the buttons on the robot that lead to them.</summary>
+/// <summary>The seven gear boards along their bench, their screen, and the buttons on the robot that lead to them.</summary>
 public sealed class GearStage
 {
     private const float BoardSpacing = 3;

@@ -86,15 +86,18 @@ public static class MachineModels
     private static Vector2[] Star(float outer, float inner, int points, float lean = 0) =>
     [
         .. Enumerable.Range(0, 2 * points).Select(corner =>
-            corner % 2 == 0 ? outer * Outlines.Heading(180f * corner / points + lean) : inner * Outlines.Heading(180f * corner / points)),
+            corner % 2 == 0
+                ? outer * Outlines.Heading(180f * corner / points + lean)
+                : inner * Outlines.Heading(180f * corner / points)),
     ];
 
     private static Mesh Screw() => Solids.Join(
         Solids.Ball(0.011f, Palette.Paper, 8).Scaled(1, 0.5f, 1),
         Solids.Quad(0.018f, 0.004f, Dark, Dark).Turned(0, 35, 0).At(0, 0.006f, 0));
 
-    private static Mesh Vent(float width, int slots) => Solids.Flat(Outlines.RoundedRectangle(new(width, 0.011f), 0.005f, 2), Dark)
-        .Repeated(slots, new(0, 0, 0.022f)).At(0, 0, -0.011f * (slots - 1));
+    private static Mesh Vent(float width, int slots) =>
+        Solids.Flat(Outlines.RoundedRectangle(new(width, 0.011f), 0.005f, 2), Dark)
+            .Repeated(slots, new(0, 0, 0.022f)).At(0, 0, -0.011f * (slots - 1));
 
     private static Mesh Case(BoardPlan plan) => Solids.Join(
     [
@@ -114,7 +117,8 @@ public static class MachineModels
     private static Mesh Frame(float width, float depth, float rounding, float radius, Color color)
     {
         var corners = Outlines.RoundedRectangle(new(width, depth), rounding);
-        return Solids.Pipe([.. corners.Append(corners[0]).Append(corners[1]).Select(at => new Vector3(at.X, 0, at.Y))], radius, color);
+        var loop = corners.Concat(corners.Take(2));
+        return Solids.Pipe([.. loop.Select(at => new Vector3(at.X, 0, at.Y))], radius, color);
     }
 
     private static Mesh PortholeRim() => Solids.Join(

@@ -37,7 +37,8 @@ internal static class RobotLessons
             ],
         };
 
-        SceneObject Hint(string name, string text, Sprite icon) => robot.Hud.Hints.Hint(name, text, icon, 720, 124).Inactive().Object;
+        SceneObject Hint(string name, string text, Sprite icon) =>
+            robot.Hud.Hints.Hint(name, text, icon, 720, 124).Inactive().Object;
     }
 
     public static GearTutorialHandler OnBoards(Widget screen, GearOrganUpgradeHandler shop)
@@ -49,7 +50,8 @@ internal static class RobotLessons
         MergingHand(merge, isMirrored: true);
         return new GearTutorialHandler { AddGearArrow = addGear.Object, MergeGearCanvas = merge.Object };
 
-        Readout Hint(string name, string text, Sprite icon) => screen.Hint(name, text, icon, 760, 150).AtBottom(BoardHintY).Inactive();
+        Readout Hint(string name, string text, Sprite icon) =>
+            screen.Hint(name, text, icon, 760, 150).AtBottom(BoardHintY).Inactive();
     }
 
     private static SceneObject Cover(ShopSlot slot)
