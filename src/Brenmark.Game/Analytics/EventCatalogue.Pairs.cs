@@ -23,6 +23,10 @@ public sealed partial class EventCatalogue
 
     private static string RobotMergeLevel() => $"RobotMergeUpgradeLevel={Data.GearMergeUpgrade.CurrentUpgradeLevel};";
 
+    private static string GearAddLevel() => $"GearAddUpgradeLevel={Data.addGearOrganUpgrade.CurrentUpgradeLevel};";
+
+    private static string GearSpeedLevel() => $"GearSpeedUpgradeLevel={Data.addSpeedOrganUpgrade.CurrentUpgradeLevel};";
+
     // The bone and muscle printers count from 1; what is reported is the number of purchases.
     private static string BoneBuyLevel() => $"BonePrinterBuyLevel={Bone.addPrinter - 1};";
 

@@ -6,6 +6,7 @@ using Brenmark.IdlePrinters;
 using Brenmark.Monetization;
 using Brenmark.OrganPrinter;
 using Brenmark.OrganPrinter.Slices;
+using Brenmark.Robot.Boards;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Organs;
 using Brenmark.Robot.Shop;
@@ -34,6 +35,7 @@ public sealed partial class EventCatalogue : Reporter
         ReportOrganPrinter();
         ReportIdlePrinters();
         ReportRobot();
+        ReportGearBoards();
         ReportAdvertisements();
         ReportOffers();
     }
@@ -93,7 +95,15 @@ public sealed partial class EventCatalogue : Reporter
         Report("robot_merge_upgrade", GearUpgradeUIHandler.OnVeinMergedButtonPressed, RobotMergeLevel);
         Report("robot_organ_connected", GearHeart.OnVeinConnected, RobotConnection);
         Report("robot_organ_unlocked", GearOrganLock.OrganUnlockedEvent, RobotOrganName);
+    }
+
+    private void ReportGearBoards()
+    {
         Report("gear_state_enter", GearOrganLock.OnGearStateEnter, GearOrgan);
+        Report("gear_add_upgrade", GearOrganUpgradeHandler.OnAddGearUpgraded, GearAddLevel);
+        Report("gear_speed_upgrade", GearOrganUpgradeHandler.OnGearSpeedUpgraded, GearSpeedLevel);
+        Report("gear_randomGear", GearOrganUpgradeHandler.OnRandomGearUpgraded, gear => $"GearLevel={gear};");
+        Report("gear_merge", GearManager.OnGearMerged, (gear, board) => $"GearLevel={gear};GearOrgan={board};");
     }
 
     private void ReportAdvertisements()

@@ -1,5 +1,5 @@
 using Brenmark.Robot;
-using Brenmark.Robot.Heartbeat;
+using Brenmark.Robot.Boards;
 using Brenmark.Robot.Organs;
 using static Brenmark.Body.Veins.VeinType;
 using static Brenmark.Tests.Body.BodyPlay;
@@ -29,6 +29,30 @@ public sealed class RobotEventTests
         levels.Experience = levels.LevelExperienceArray[0] - 1;
         reports.Expect(() => game.WaitUntil(() => levels.CurrentLevel == 1), "robot_level_up …");
         reports.ExpectTap("Cases/LungsA", "robot_organ_unlocked …RobotOrganName=LungsA;");
+    }
+
+    [Fact]
+    public void A_board_reports_its_visit_its_purchases_and_its_gears()
+    {
+        using var reports = Reports.Of(data =>
+        {
+            data.PastRobotTutorials().WithGears(GearOrganName.KidneyL, pins: "1", cells: "1").Gear.Money = 1e6f;
+            (data.addGearOrganUpgrade.CurrentUpgradeLevel, data.addGearOrganUpgrade.CurrentPrice) = (4, 10);
+        });
+        var (game, board) = (reports.Game, GearGameHandler.Instance.Boards[(int)GearOrganName.KidneyL]);
+        game.VisitRobot();
+
+        reports.Expect(() => game.OpenBoard(GearOrganName.KidneyL), "gear_state_enter …GearOrgan=GearKidneyL;");
+        reports.Expect(() => game.DragGear(board.Cells[0], board.GearPins[0]), "gear_merge …GearLevel=1;GearOrgan=GearKidneyL;");
+        reports.ExpectTap("AddGear", "gear_add_upgrade …GearAddUpgradeLevel=5;");
+        reports.ExpectTap("AddSpeed", "gear_speed_upgrade …GearSpeedUpgradeLevel=1;");
+
+        game.WaitUntil(() => game.CanTap("RandomGear"));
+        var offered = -1;
+        GearOrganUpgradeHandler.OnRandomGearUpgraded.Add(gear => offered = gear);
+        game.WatchVideo("RandomGear");
+        Assert.Single(reports.Take(), $"sdk gear_randomGear …GearLevel={offered};");
+        reports.Expect(() => GearOrganLock.OnGearStateEnter.Raise(new GearOrganDataBase()));
     }
 
     [Fact]
