@@ -31,7 +31,7 @@ public abstract class IdlePrinterStops(PrinterAreaType area, int level) : ITourS
         tour.Snap("empty");
 
         game.Tap($"{area}Shop//Add");
-        game.Wait(16);
+        game.Wait(24);
         tour.Snap("first-head");
     }
 

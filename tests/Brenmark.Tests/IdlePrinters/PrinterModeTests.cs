@@ -18,12 +18,14 @@ public sealed class PrinterModeTests
         GameStateManager.Instance.ChangeState(GameStates.HEART_ATTACK);
         GlobalVariables.GameData.AtLevel(level);
         LevelSystemData.OnLevelUp.Raise(level);
-        Assert.False(game.Find("BonePopUp").IsActive);
+        Assert.False(game.Find("BonePopUp").IsActiveSelf);
 
         GameStateManager.Instance.ChangeState(GameStates.PLAYING);
         game.Wait(1.1f);
 
         Assert.Equal((bone, muscle), (game.IsShown("BonePopUp"), game.IsShown("MusclePopUp")));
+        GameStateManager.Instance.ChangeState(GameStates.HEART_ATTACK);
+        Assert.False(game.IsShown("BonePopUp"));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ internal static class PrinterPlay
 
         public PrinterHead FirstHead => area.Manager.AllPrinters[0];
 
-        public List<PrinterSplineHandler> LooseThreads => area.Manager.GetThreadParent().FindAllInChildren<PrinterSplineHandler>();
+        public List<PrinterSplineHandler> LooseThreads =>
+            area.Manager.GetThreadParent().FindAllInChildren<PrinterSplineHandler>();
 
         /// <summary>Inside the area, with heads of these sizes at work.</summary>
         public TestGame Printing(string sizes = "", double cash = 0, Func<int, int>? printed = null)

@@ -93,7 +93,7 @@ public sealed class PrintingTests
     {
         using var game = Muscle.Launch(prepare: record => record.purchasedPrintersData = Heads("0"));
         game.WaitUntil(() => Muscle.Record.totalCash > 0);
-        game.Wait(3);
+        game.Wait(1.5f);
         var thread = Muscle.FirstHead.SplineComputer!;
         Assert.Equal(0, thread.DrawnPoints);
 
@@ -165,6 +165,6 @@ public sealed class PrintingTests
             Assert.InRange(Muscle.LooseThreads.Count(thread => thread.Size < PrinterSplineHandler.FullSize), 0, 18);
         }
 
-        Assert.InRange(CombinedMeshes(), 1, 12);
+        Assert.InRange(CombinedMeshes(), 1, 20);
     }
 }

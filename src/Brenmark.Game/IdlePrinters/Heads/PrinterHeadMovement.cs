@@ -8,8 +8,6 @@ public sealed class PrinterHeadMovement : Component, IFrameHook
 {
     public const float FirstSpeedML = 0.75f;
 
-    // Units a second.
-    private const float BaseSpeed = 2;
     private const float SpeedPerSize = 0.015f;
 
     private const float ApproachPace = 1.5f;
@@ -24,6 +22,9 @@ public sealed class PrinterHeadMovement : Component, IFrameHook
     private bool _headFirstEnabled;
 
     public required PrinterHead PrinterHead { get; init; }
+
+    /// <summary>Of a small head, in units a second.</summary>
+    public float BaseSpeed { get; init; } = 2;
 
     /// <summary>What the speed upgrade multiplies the head's speed by.</summary>
     public float SpeedML { get; set; } = FirstSpeedML;

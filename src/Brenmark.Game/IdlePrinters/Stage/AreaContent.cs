@@ -16,6 +16,7 @@ internal sealed record AreaContent
     {
         Type = PrinterAreaType.Bone,
         Figure = new PrintedFigure(PrinterThreadData.BoneAreaAdditionVector, Skeleton.Pieces),
+        HeadSpeed = 3,
         Accent = Palette.Teal,
         Glow = Cyan,
         Ghost = Color.Hex(0x9FEFFF).WithAlpha(0.2f),
@@ -38,6 +39,7 @@ internal sealed record AreaContent
     {
         Type = PrinterAreaType.Muscle,
         Figure = new PrintedFigure(PrinterThreadData.MuscleAdditionVector, Musculature.Pieces),
+        HeadSpeed = 4.5f,
         Accent = Palette.Muscle,
         Glow = Amber,
         Ghost = Color.Hex(0xFFC4E4).WithAlpha(0.14f),
@@ -59,6 +61,9 @@ internal sealed record AreaContent
     public required PrinterAreaType Type { get; init; }
 
     public required PrintedFigure Figure { get; init; }
+
+    /// <summary>The muscles have nearly twice the thread of the skeleton, and no tap speeds their clock.</summary>
+    public required float HeadSpeed { get; init; }
 
     public required Color Accent { get; init; }
 

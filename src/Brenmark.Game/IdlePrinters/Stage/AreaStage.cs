@@ -117,7 +117,7 @@ public sealed class AreaStage
             ConnectedWire = slot.Add(new HeadWireMovement { ConnectedWire = wire, BoundCapsule = capsule }),
             WireController = slot.Add(new ConnectedWireSizeController { PrinterManager = Area, ConnectedWire = wire }),
         });
-        slot.Add(new PrinterHeadMovement { PrinterHead = head });
+        slot.Add(new PrinterHeadMovement { PrinterHead = head, BaseSpeed = _content.HeadSpeed });
         return head;
     }
 }

@@ -25,7 +25,7 @@ public sealed class IdlePrintersStage
     {
         (_shell, _modeBar, _offers) = (shell, modeBar, offers);
         var printers = root.Child("IdlePrinters");
-        _popUps = printers.ScreenCanvas("PrinterPopUps", SortOrders.ModePopUps);
+        _popUps = shell.Canvases.GamePlay.ScreenCanvas("PrinterPopUps", SortOrders.ModePopUps);
 
         Bone = new AreaStage(printers, AreaContent.Bone, shell.Canvases.BonePrinter);
         BoneMode = printers.Add(new BonePrinterManager { Area = Bone.Area, GameEconomyManager = Bone.Economy });
