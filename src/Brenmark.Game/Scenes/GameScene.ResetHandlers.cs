@@ -22,6 +22,7 @@ public sealed partial class GameScene
         reset.Add(_patient.Woman.OnSceneReset);
 
         // The organ printer
+        reset.Add(_organPrinter.OnSceneReset);
 
         // The bone and muscle printers
         reset.Add(_printers.OnSceneReset);

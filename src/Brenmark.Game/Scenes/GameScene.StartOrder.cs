@@ -26,6 +26,7 @@ public sealed partial class GameScene
             typeof(Body.Heartbeat.Heart),
 
             // The organ printer
+            typeof(OrganPrinter.PrinterSaveLoad),
 
             // The bone and muscle printers
             typeof(IdlePrinters.PrinterManager),

@@ -21,6 +21,7 @@ public sealed partial class GameScene
         states.OnGameStateChangePlaying.Add(_patient.Cloth.OnGamePlayState);
 
         // The organ printer
+        states.OnGameStateChangeOrganPrinter.Add(_organPrinter.Tutorial.SetGameplayButton);
 
         // The bone and muscle printers
         states.OnGameStateChangePlaying.Add(_printers.BoneMode.OnGamePlayState);

@@ -8,6 +8,7 @@ using Brenmark.DevTools.Stage;
 using Brenmark.IdlePrinters.Stage;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
+using Brenmark.OrganPrinter.Stage;
 using Brenmark.OrganPrinter.Slices.Stage;
 using Brenmark.Robot.Stage;
 using Brenmark.Robot.Stage.Boards;
@@ -33,6 +34,7 @@ public sealed partial class GameScene
     private readonly EndGameSequnceHandler _ending;
 
     // The organ printer
+    private readonly OrganPrinterStage _organPrinter;
 
     // The bone and muscle printers
     private readonly IdlePrintersStage _printers;
@@ -77,6 +79,8 @@ public sealed partial class GameScene
         _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
 
         // The organ printer
+        _organPrinter = OrganPrinterStage.Build(root, _shell, _body, _offers);
+        _modeBar.IsFinishedPiece = _organPrinter.IsFinishedPiece;
         SliceStage.Prepare(root, _shell, root.Child("Organ printer").Add<OrganPrinter.OrganPrinterManager>(), _body.Organs);
 
         // The bone and muscle printers

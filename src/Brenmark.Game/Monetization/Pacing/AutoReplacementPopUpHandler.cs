@@ -103,6 +103,9 @@ public sealed class AutoReplacementPopUpHandler : GameStateDependency, IFrameHoo
     {
         Listen(OrganPrinterManager.OnPrinterSliceSequenceStart, OnPrinterSliceSequenceStart);
         Listen(OrganPrinterManager.OnPrinterSliceSequenceEnd, OnPrinterSliceSequenceEnd);
+        Listen(PrinterInputHandler.OnPrinterClick, ResetTimeOnOtherStateVariant);
+        Listen(PrinterInputHandler.OnPrinterUpgrade, ResetTimeOnOtherStateVariant);
+        Listen(PrinterInputHandler.OnPrinterUnlocked, ResetTimeOnOtherStateVariant);
     }
 
     private static bool IsOfferedIn(GameStates state) =>
