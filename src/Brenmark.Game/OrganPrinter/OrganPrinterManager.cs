@@ -28,5 +28,9 @@ public sealed partial class OrganPrinterManager : Singleton<OrganPrinterManager>
         GameStateManager.Instance.ChangeState(GameStates.ORGAN_PRINTER);
     }
 
-    protected override void Activated() => Listen(OnOrganPrinterMiniGame, OnOrganPrinterMiniGameEvent);
+    protected override void Activated()
+    {
+        Listen(OnOrganPrinterMiniGame, OnOrganPrinterMiniGameEvent);
+        ListenToSlicePrint();
+    }
 }

@@ -81,7 +81,7 @@ public sealed partial class GameScene
         // The organ printer
         _organPrinter = OrganPrinterStage.Build(root, _shell, _body, _offers);
         _modeBar.IsFinishedPiece = _organPrinter.IsFinishedPiece;
-        SliceStage.Prepare(root, _shell, root.Child("Organ printer").Add<OrganPrinter.OrganPrinterManager>(), _body.Organs);
+        SliceStage.Prepare(root, _shell, _organPrinter.Manager, _body.Organs);
 
         // The bone and muscle printers
         _printers = IdlePrintersStage.Build(root, _shell, _modeBar, _offers.Modes);

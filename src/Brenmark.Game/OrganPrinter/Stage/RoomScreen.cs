@@ -47,7 +47,7 @@ public sealed class RoomScreen
     private Button BuildReturn(OffersStage offers, Func<PrinterHandler> shownPrinters)
     {
         var holder = _screen.Box("Way back").Sized(0).AtRight(98, 480);
-        var button = holder.SquareButton("ToBody", Icons.Body, Palette.Vein, text: "BODY");
+        var button = holder.SquareButton("BackToBody", Icons.Body, Palette.Vein, text: "BODY");
         var handler = holder.Object.Add(new PrinterImageHandler
         {
             AutoReplacementButton = offers.AutoReplacement.AutoReplacementIcon.Get<Element>().AtLeft(100, 480),

@@ -30,7 +30,7 @@ internal static class LabModel
         return Solids.Join(
             Block(3, 0.06f, 0.48f, Color.Hex(0x34487E)).At(0, -0.03f, 0),
             chevron.At(-1.3f, 0.002f, 0).Repeated(11, new(0.25f, 0, 0)),
-            Block(3, 0.14f, 0.05f, Shell).At(0, -0.055f, -0.26f).Repeated(2, new(0, 0.015f, 0.52f)),
+            Block(3, 0.14f, 0.05f, Enamel).At(0, -0.055f, -0.26f).Repeated(2, new(0, 0.015f, 0.52f)),
             roller.At(-0.75f, -0.055f, -0.29f).Repeated(4, new(0.5f, 0, 0)),
             Block(3, 0.5f, 0.5f, Palette.Vein).At(0, -0.37f, 0),
             Face(3, 0.06f, Brass).At(0, -0.18f, -0.253f),
@@ -51,25 +51,25 @@ internal static class LabModel
     {
         var cloud = Solids.Join(Patch(0.7f, 0.2f, 0.1f, Color.White), Disc(0.17f, Color.White).At(-0.06f, 0.1f, 0));
         return Solids.Join(
-            Block(1.9f, 1.75f, 0.08f, Shell, 0.04f),
+            Block(1.9f, 1.75f, 0.08f, Enamel, 0.04f),
             Face(1.72f, 1.57f, Color.Hex(0xBFEBFF), Color.Hex(0x4DB2FA)).At(0, 0, -0.045f),
             cloud.At(0.38f, 0.36f, -0.05f),
             cloud.Scaled(0.75f).At(-0.42f, -0.12f, -0.05f),
-            Block(0.06f, 1.6f, 0.05f, Shell).At(0, 0, -0.07f),
-            Block(2.06f, 0.09f, 0.2f, Shell, 0.03f).At(0, -0.88f, -0.06f));
+            Block(0.06f, 1.6f, 0.05f, Enamel).At(0, 0, -0.07f),
+            Block(2.06f, 0.09f, 0.2f, Enamel, 0.03f).At(0, -0.88f, -0.06f));
     }
 
     private static Mesh Pipes()
     {
         static Mesh Pipe(float y, Color color) => Solids.Join(
             Solids.Pipe([new(-Width / 2, y, -0.08f), new(Width / 2, y, -0.08f)], 0.06f, color),
-            Block(0.1f, 0.17f, 0.17f, Shell).At(-2.4f, y, -0.08f).Repeated(7, new(0.8f, 0, 0)));
+            Block(0.1f, 0.17f, 0.17f, Enamel).At(-2.4f, y, -0.08f).Repeated(7, new(0.8f, 0, 0)));
 
         return Solids.Join(Pipe(4.96f, Palette.Pink), Pipe(5.2f, Palette.Sky), Face(Width, 1.4f, Aqua, Palette.Vein).At(0, 6.4f, -0.01f));
     }
 
     private static Mesh NameBoard() => Solids.Join(
-        Block(2.9f, 0.8f, 0.2f, Shell, 0.1f), Patch(2.72f, 0.63f, 0.08f, Palette.Vein).At(0, 0, -0.102f)).At(0, NamePlace.Y, -0.08f);
+        Block(2.9f, 0.8f, 0.2f, Enamel, 0.1f), Patch(2.72f, 0.63f, 0.08f, Palette.Vein).At(0, 0, -0.102f)).At(0, NamePlace.Y, -0.08f);
 
     private static Mesh Scanner()
     {

@@ -18,7 +18,7 @@ internal static class PrinterModels
     public static readonly IReadOnlyList<Model> Heads = [.. Trims.Select((trim, level) => new Model(() => Head(trim, level)))];
 
     public static readonly Model Gantry = new(() => Solids.Join(
-        Rod(new(-RailX, 0.09f, 0), new(RailX, 0.09f, 0), 0.009f, Shell).Repeated(2, new(0, 0.04f, 0)),
+        Rod(new(-RailX, 0.09f, 0), new(RailX, 0.09f, 0), 0.009f, Enamel).Repeated(2, new(0, 0.04f, 0)),
         Block(0.06f, 0.1f, 0.07f, Brass).At(RailX, 0.11f, 0).Mirrored()));
 
     /// <summary>White, for a material to colour.</summary>
@@ -30,7 +30,7 @@ internal static class PrinterModels
     private static Mesh Casing(Color trim, int level) => Solids.Join(Base(trim), Chamber(trim), Cap(trim, level));
 
     private static Mesh Base(Color trim) => Solids.Join(
-        Block(0.9f, 0.23f, 0.76f, Shell, 0.05f).At(0, 0.215f, 0),
+        Block(0.9f, 0.23f, 0.76f, Enamel, 0.05f).At(0, 0.215f, 0),
         Patch(0.46f, 0.14f, 0.05f, Dark).At(0, 0.215f, Front - 0.002f),
         Face(0.035f, 0.035f, Aqua).At(-0.07f, 0.215f, Front - 0.004f).Repeated(3, new(0.07f, 0, 0)),
         Knob(0.045f, 0.05f, trim).At(-0.33f, 0.215f, Front),
@@ -56,7 +56,7 @@ internal static class PrinterModels
         return Solids.Join(
             Block(0.92f, 0.17f, 0.8f, trim, 0.06f).At(0, 1.085f, 0),
             star.At(-0.075f * level, 1.082f, Front - 0.025f).Repeated(level + 1, new(0.15f, 0, 0)),
-            Knob(0.018f, 0.02f, Shell).At(0.37f, 1.085f, Front - 0.02f).Mirrored());
+            Knob(0.018f, 0.02f, Enamel).At(0.37f, 1.085f, Front - 0.02f).Mirrored());
     }
 
     private static Mesh Head(Color trim, int level)
@@ -66,7 +66,7 @@ internal static class PrinterModels
         return Solids.Join(
             nozzle.At(-Pitch * level / 2, 0, 0).Repeated(level + 1, new(Pitch, 0, 0)),
             Block(0.12f + 0.02f * level, 0.1f, 0.09f, trim, 0.025f).At(0, 0.11f, 0),
-            Knob(0.034f, 0.012f, Shell).At(0, 0.11f, -0.046f),
+            Knob(0.034f, 0.012f, Enamel).At(0, 0.11f, -0.046f),
             Knob(0.02f, 0.02f, Dark).At(0, 0.11f, -0.046f));
     }
 }

@@ -25,7 +25,7 @@ internal static class ShelfModels
 
     private static Mesh Standing(Mesh thing, float x) => thing.At(x, Top, -0.15f);
 
-    private static Mesh Board() => Block(Width, 0.11f, 0.9f, Shell, 0.04f).At(0, Top - 0.055f, 0);
+    private static Mesh Board() => Block(Width, 0.11f, 0.9f, Enamel, 0.04f).At(0, Top - 0.055f, 0);
 
     private static Mesh Posts() =>
         Rod(new(0.5f, Top - Spacing, 0.38f), new(0.5f, 0, 0.38f), 0.03f, Metal).Repeated(3, Vector3.UnitX).Mirrored();
@@ -35,8 +35,8 @@ internal static class ShelfModels
     {
         var front = Color.Hex(0x5FD6CF);
         var drawer = Solids.Join(
-            Block(0.9f, 0.26f, 0.05f, front), Rod(new(-0.14f, 0, -0.04f), new(0.14f, 0, -0.04f), 0.018f, Shell));
-        var door = Solids.Join(Block(0.435f, 1.6f, 0.05f, front), Knob(0.03f, 0.06f, Shell).At(-0.14f, 0.66f, -0.04f));
+            Block(0.9f, 0.26f, 0.05f, front), Rod(new(-0.14f, 0, -0.04f), new(0.14f, 0, -0.04f), 0.018f, Enamel));
+        var door = Solids.Join(Block(0.435f, 1.6f, 0.05f, front), Knob(0.03f, 0.06f, Enamel).At(-0.14f, 0.66f, -0.04f));
         return Solids.Join(
             Block(Width, 2.2f, 0.72f, Color.Hex(0x2BA3B4)).At(0, -1.1f, 0),
             Solids.Join(drawer.At(0, -0.2f, 0), door.At(0.2325f, -1.18f, 0).Mirrored()).At(-2, 0, -0.37f).Repeated(5, Vector3.UnitX));
@@ -63,7 +63,7 @@ internal static class ShelfModels
     private static Mesh Spools()
     {
         static Mesh Spool(Color thread) => Solids.Join(
-            Solids.Cylinder(0.2f, 0.03f, Shell, 0.01f, 16).At(0, 0.015f, 0).Repeated(2, new(0, 0.2f, 0)),
+            Solids.Cylinder(0.2f, 0.03f, Enamel, 0.01f, 16).At(0, 0.015f, 0).Repeated(2, new(0, 0.2f, 0)),
             Solids.Cylinder(0.165f, 0.18f, thread, sides: 16).At(0, 0.115f, 0));
 
         return Solids.Join(Spool(Palette.Blood), Spool(Palette.Pink).At(0.03f, 0.23f, 0));
@@ -72,7 +72,7 @@ internal static class ShelfModels
     private static Mesh Microscope() => Solids.Join(
         Block(0.38f, 0.07f, 0.3f, Palette.Level, 0.03f).At(0, 0.035f, 0),
         Solids.Pipe(
-            Curves.Through([new(-0.1f, 0.05f, 0), new(-0.17f, 0.24f, 0), new(-0.12f, 0.42f, 0), new(0, 0.48f, 0)]), 0.045f, Shell),
+            Curves.Through([new(-0.1f, 0.05f, 0), new(-0.17f, 0.24f, 0), new(-0.12f, 0.42f, 0), new(0, 0.48f, 0)]), 0.045f, Enamel),
         Block(0.26f, 0.03f, 0.2f, Dark).At(0.02f, 0.2f, 0),
         Solids.Join(
             Solids.Cylinder(0.06f, 0.26f, Palette.Level, 0.015f, 12),
