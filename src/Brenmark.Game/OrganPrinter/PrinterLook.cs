@@ -12,7 +12,9 @@ public sealed record PrinterLook(MeshRenderer Casing, Renderer Light, IReadOnlyL
     public void ShowLocked(bool isLocked)
     {
         Casing.Material.Color = isLocked ? LockedColor : Color.White;
-        (Light.Enabled, Light.Material.Color) = (!isLocked, LightColor);
+
+        // A lamp looks paler than the light that it gives.
+        (Light.Enabled, Light.Material.Color) = (!isLocked, LightColor.Lighter(0.55f));
     }
 
     public void ShowLevel(int level) => Casing.Model = Levels[Math.Clamp(level, 0, Levels.Count - 1)];

@@ -21,7 +21,7 @@ public sealed class OrganPrinterStops : ITourStops
     {
         using var game = TestGame.WithSave(data => data.PastTutorials().AtLevel(3).WithDeadOrgan(LungB));
         game.Tap("LungsB//Print");
-        foreach (var (seconds, picture) in new[] { (1, "arrival"), (3.35f, "arrival-slices"), (2.9f, "tutorial-select") })
+        foreach (var (seconds, picture) in new[] { (1, "arrival"), (3.35f, "arrival-slices"), (3.6f, "tutorial-select") })
         {
             game.Wait(seconds);
             tour.Snap(picture);

@@ -7,7 +7,7 @@ namespace Brenmark.OrganPrinter.Stage;
 /// <summary>The screen over the printer room: the wallet, the way back, the tutorial's hints and the arrival's blocker.</summary>
 public sealed class RoomScreen
 {
-    private const float HintY = 1660;
+    private const float HintY = 806;
 
     private readonly Element _screen;
 
@@ -23,7 +23,7 @@ public sealed class RoomScreen
             Hint("SendHint", "Tap the printer to print it", Icons.Printer, FirstPrinter),
             Hint("CollectHint", "Done! Tap to collect it", Icons.Tick, FirstPrinter),
             Hint("SendNextHint", "Now print the next piece", Icons.Printer, FirstPrinter),
-            Hint("ReturnHint", "Go back to the patient. Printing goes on!", Icons.Body, ReturnButton),
+            Hint("ReturnHint", "Go back while it prints", Icons.Body, ReturnButton),
         ];
         Blocker = _screen.Box("Arrival blocker").Blocking().Inactive().Object;
 
@@ -62,7 +62,7 @@ public sealed class RoomScreen
     private SceneObject Hint(string name, string text, Sprite icon, Func<Vector2?> place)
     {
         var hint = _screen.Box(name).Inactive();
-        hint.Hint("Bubble", text, icon, 820, 150).AtBottom(HintY);
+        hint.Hint("Bubble", text, icon, 820, 130).AtBottom(HintY);
         hint.TappingHand("Hand").Object.Add(new Pinned { Place = place });
         return hint.Object;
     }

@@ -4,13 +4,13 @@ namespace Brenmark.OrganPrinter.Stage.Models;
 [ProcessWide]
 internal static class PieceModels
 {
-    private const float Half = 0.165f;
+    private const float Half = 0.18f;
 
     private static readonly Bounds Extent = Bounds.Around(Vector3.Zero, new Vector3(0.46f, 0.46f, 0.2f));
 
     /// <summary>For each side in turn, whether it has a knob or a socket.</summary>
     private static readonly bool[][] Knobs =
-        [[true, true, false, false], [true, false, false, true], [true, false, true, false], [false, true, false, true]];
+        [[true, true, false, false], [true, false, false, true], [false, true, true, false], [false, false, true, true]];
 
     public static readonly IReadOnlyList<Model> All =
         [.. Knobs.Select((knobs, variant) => new Model(() => Piece(knobs, variant)) { DeclaredBounds = () => Extent })];
@@ -22,17 +22,17 @@ internal static class PieceModels
     // Built lying flat, and then stood up with its face to the camera.
     private static Mesh Piece(bool[] knobs, int variant)
     {
-        var tissue = Shape.Box(Vector3.Zero, new Vector3(2 * Half, 0.12f, 2 * Half), 0.05f)
-            .Blend(Shape.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.09f, 0.15f)), 0.04f);
+        var tissue = Shape.Box(Vector3.Zero, new Vector3(2 * Half, 0.13f, 2 * Half), 0.045f)
+            .Blend(Shape.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.078f, 0.15f)), 0.04f);
         var middle = Vector3.Zero;
         foreach (var (side, isKnob) in knobs.Index())
         {
             var heading = Outlines.Heading(90 * side);
             var outwards = new Vector3(heading.X, 0, heading.Y);
-            var socket = outwards * (Half - 0.03f);
+            var socket = outwards * (Half - 0.04f);
             tissue = isKnob
-                ? tissue.Blend(Shape.Sphere(outwards * (Half + 0.045f), 0.062f), 0.015f)
-                : tissue.Cut(Shape.Capsule(socket - Vector3.UnitY, socket + Vector3.UnitY, 0.055f), 0.025f);
+                ? tissue.Blend(Shape.Slab(Outlines.Circle(0.066f), 0.12f, 0.04f).At(outwards * (Half + 0.04f)), 0.012f)
+                : tissue.Cut(Shape.Capsule(socket - Vector3.UnitY, socket + Vector3.UnitY, 0.058f), 0.018f);
             middle += isKnob ? outwards * 0.053f : Vector3.Zero;
         }
 
@@ -53,7 +53,7 @@ internal static class PieceModels
         return Solids.Join(branches.Select((branch, index) => Solids.Pipe(
             Curves.Through([.. branch.Select(point => Vector2.Transform(point, turn)).Select(on => tissue.TopAt(on.X, on.Y))]),
             along => (index == 0 ? 0.017f : 0.012f) * (1 - 0.6f * along),
-            Color.Hex(0xE8566E),
+            Color.Hex(0xF08CA8),
             6)));
     }
 }
