@@ -87,10 +87,6 @@ public sealed partial class EventManager : Component
 
     public void OnRobotStateButtonClicked() => Send("robot_state_enter");
 
-    public void OnGameplayStateButtonClicked() => Platform.Analytics.SendEvent("gameplay_state_enter", "");
-
-    public void OnPrintingStateButtonClicked() => Platform.Analytics.SendEvent("printer_state_enter", "");
-
     protected override void Created() => Instance = this;
 
     private static string Seconds(float time) => time.ToString("F1", CultureInfo.CurrentCulture);
