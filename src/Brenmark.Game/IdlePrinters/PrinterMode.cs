@@ -1,3 +1,4 @@
+using Brenmark.Body.Hud;
 using Brenmark.Monetization;
 
 namespace Brenmark.IdlePrinters;
@@ -6,10 +7,8 @@ namespace Brenmark.IdlePrinters;
 public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     where T : PrinterMode<T>
 {
-    private const float PopUpSeconds = 1;
     private const float PackPasses = 30 * 0.2f;
 
-    private bool _isFlying;
     private bool _isOpen;
 
     /// <summary>The seconds spent in this mode since the launch.</summary>
@@ -19,7 +18,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     public required GameEconomyManager GameEconomyManager { get; init; }
 
-    public SceneObject PopUp { get; set; } = null!;
+    public ModeInvitation PopUp { get; set; } = null!;
 
     public VirtualCurrencyManager Wallet => Area.Object.Get<VirtualCurrencyManager>();
 
@@ -69,7 +68,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
     public void InitiatePrinterPopUp(int currentLevel)
     {
         var isDue = currentLevel >= InitiateLevel && GameStateManager.Instance.CheckGameState(GameStates.PLAYING);
-        if (isDue && !GetLockStatus() && !_isFlying)
+        if (isDue && !GetLockStatus() && !PopUp.IsFlying)
         {
             FirstTimeOpened.Raise();
             AdsIntervalManager.GetInstance().DenyActivePopUp();
@@ -78,33 +77,13 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
         }
     }
 
-    public void PopUpSequence()
-    {
-        PopUp.KillTweens();
-        PopUp.Scaled(0).SetActive(true);
-        PopUp.ScaleTo(1, PopUpSeconds).Linear();
-    }
+    public void PopUpSequence() => PopUp.Open();
 
-    public void OnPopUpClosed()
+    public void OnPopUpClosed() => PopUp.FlyInto(StateButton, () =>
     {
-        if (_isFlying)
-        {
-            return;
-        }
-
-        _isFlying = true;
-        var home = PopUp.Position;
-        PopUp.KillTweens();
-        PopUp.ScaleTo(0.1f, PopUpSeconds).Linear();
-        PopUp.MoveTo(StateButton.Position, PopUpSeconds).Linear().OnComplete(() =>
-        {
-            _isFlying = false;
-            StateButton.SetActive(true);
-            StateButton.Punch(0.2f, 0.25f);
-            PopUp.Position = home;
-            Unlock();
-        });
-    }
+        StateButton.SetActive(true);
+        Unlock();
+    });
 
     public void OnGamePlayState()
     {
@@ -128,7 +107,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     public void OnReset()
     {
-        PopUp.SetActive(false);
+        PopUp.Withdraw();
         SetLockStatus();
     }
 
@@ -152,7 +131,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     private void Unlock()
     {
-        PopUp.SetActive(false);
+        PopUp.Withdraw();
         Record.IsStateActivated = true;
         Unlocked.Raise();
         SetOpen(true);

@@ -1,3 +1,5 @@
+using Brenmark.Body.Ending;
+using Brenmark.Body.Hud;
 using Brenmark.Monetization;
 
 namespace Brenmark.Robot;
@@ -8,16 +10,9 @@ public sealed class RobotGameplayHandler : GameStateDependency
     public const int RobotGameplayInitiateLevel = 10;
     public const int UnlockPrice = 50000;
 
-    private const float PopUpSeconds = 1;
-
     public static readonly Signal IsRobotStateOpened = new();
 
-    private Tween? _flight;
-
-    /// <summary>The pop-up with the dark behind it.</summary>
-    public required SceneObject PopUpScreen { get; init; }
-
-    public required SceneObject PopUp { get; init; }
+    public ModeInvitation PopUp { get; set; } = null!;
 
     /// <summary>The mode's tab. Entering the mode opens it, so the tab refuses until then.</summary>
     public required Button RobotGameplayButton { get; init; }
@@ -29,13 +24,18 @@ public sealed class RobotGameplayHandler : GameStateDependency
 
     public static bool GetLockStatus() => Data.Gear.IsGamePlayActivated;
 
+    /// <summary>For developers, as is the next.</summary>
+    public static void AddExperience() => Data.LevelSystem.IncreaseExperience(2000);
+
+    public static void FinishBody() => Scene.Find<EndGameSequnceHandler>()!.StartEndGameSequnce();
+
     public void InitiateRobotGameplayPopUp(int currentLevel)
     {
         var isDue = currentLevel >= RobotGameplayInitiateLevel && GameStateManager.Instance.CheckGameState(GameStates.PLAYING);
         if (isDue && !GetLockStatus())
         {
             AdsIntervalManager.GetInstance().DenyActivePopUp();
-            PopUpSequence();
+            PopUp.Open();
         }
     }
 
@@ -43,26 +43,11 @@ public sealed class RobotGameplayHandler : GameStateDependency
     {
         if (!GetLockStatus())
         {
-            PopUpSequence();
+            PopUp.Open();
         }
     }
 
-    public void OnPopUpClosed()
-    {
-        if (_flight is { IsRunning: true })
-        {
-            return;
-        }
-
-        PopUp.KillTweens();
-        PopUp.ScaleTo(0.1f, PopUpSeconds).Linear();
-        _flight = PopUp.MoveTo(RobotGameplayButton.Object.Position, PopUpSeconds).Linear().OnComplete(() =>
-        {
-            PopUpScreen.SetActive(false);
-            Unlock();
-            RobotGameplayButton.Object.Punch(0.2f, 0.25f);
-        });
-    }
+    public void OnPopUpClosed() => PopUp.FlyInto(RobotGameplayButton.Object, Unlock);
 
     public void OnBuyButtonPressed()
     {
@@ -76,17 +61,16 @@ public sealed class RobotGameplayHandler : GameStateDependency
 
     public void OnReset()
     {
-        PopUp.KillTweens();
-        PopUpScreen.SetActive(false);
+        PopUp.Withdraw();
         SetLockStatus();
     }
 
-    // An unanswered pop-up makes way for a heart attack, and comes back with the body.
+    // An unanswered pop-up makes way for any other mode, and comes back with the body.
     public override void OnStateChangeCallback(GameStates state)
     {
-        if (state is not (GameStates.PLAYING or GameStates.PAUSE))
+        if (state is not (GameStates.PLAYING or GameStates.PAUSE) && !PopUp.IsFlying)
         {
-            PopUpScreen.SetActive(false);
+            PopUp.Withdraw();
         }
     }
 
@@ -102,16 +86,6 @@ public sealed class RobotGameplayHandler : GameStateDependency
     {
         Listen(LevelSystemData.OnLevelUp, InitiateRobotGameplayPopUp);
         Listen(PlayerData.OnMoneyChanged, SetLockStatus);
-    }
-
-    private void PopUpSequence()
-    {
-        if (_flight is not { IsRunning: true })
-        {
-            PopUp.KillTweens();
-            PopUp.At(0, 0, 0).Scaled(0).ScaleTo(1, PopUpSeconds).Linear();
-            PopUpScreen.SetActive(true);
-        }
     }
 
     private void Unlock()

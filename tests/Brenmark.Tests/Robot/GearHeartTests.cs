@@ -1,5 +1,6 @@
 using Brenmark.Body.Heartbeat;
 using Brenmark.Monetization.Store;
+using Brenmark.Playtest.Playing;
 using Brenmark.Robot.Boosters;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Hud;
@@ -22,7 +23,7 @@ public sealed class GearHeartTests
     public void The_heart_follows_the_tap_rate_only_in_its_own_mode(GameStates state, int beatsInSixSeconds)
     {
         using var game = AtRobot(data => data.WithWires(Brain, Small));
-        var beats = CountOf(GearHeart.OnHeartBeat);
+        var beats = CountBeats();
         game.WaitUntil(() => beats() == 1);
 
         ClickManager.AutoClickButton();
@@ -95,12 +96,21 @@ public sealed class GearHeartTests
         Assert.Equal((3.25f, 0), (GearHeart.RewardedAdrenaline, Preferences.GetInt(IAPAdrenaline.CountKey)));
     }
 
-    private static Func<int> CountOf(Signal signal) => Body.BodyPlay.CountOf(signal);
+    [Fact]
+    public void A_new_robot_gets_through_its_tutorials_to_a_merged_wire_by_pointer_alone()
+    {
+        using var game = TestGame.WithSave(data => data.WithRobot().WithBlood(10));
+        var bot = new Bot(game) { TakesVideos = false };
 
-    private static Func<int> CountOf(Signal<bool> signal)
+        bot.PlayUntil("first-wire-merge");
+
+        Assert.True(Saved.GearOrgans[0].fillVal > 0 && Saved.GearLevelSystem.GetCurrentLevel() > 1);
+    }
+
+    private static Func<int> CountBeats()
     {
         var count = 0;
-        signal.Add(_ => count++);
+        GearHeart.OnHeartBeat.Add(_ => count++);
         return () => count;
     }
 }

@@ -20,15 +20,17 @@ public sealed class UnlockTests
         }
 
         game.Wait(1.1f);
-        Assert.False(game.IsShown("OpenRobot"));
+        Assert.False(game.IsShown("RobotPopUp/Unlock"));
 
         Enter(GameStates.PLAYING);
         game.Wait(1.1f);
-        game.Tap("OpenRobot");
+        game.Tap("RobotPopUp/Unlock");
         game.Wait(0.2f);
-        game.Tap("OpenRobot");
+
+        // The end of an advertisement enters the body afresh, which must not call the pop-up back.
+        Enter(GameStates.PLAYING);
         game.Wait(0.9f);
-        Assert.Equal((false, 70), (game.IsShown("OpenRobot"), Saved.Player.Money));
+        Assert.Equal((false, 70), (game.IsShown("RobotPopUp/Unlock"), Saved.Player.Money));
 
         game.VisitRobot();
         Assert.True(GameStateManager.Instance.CheckGameState(GameStates.ROBOT));

@@ -1,5 +1,6 @@
 using Brenmark.DevTools.Tuning;
 using Brenmark.Monetization;
+using Brenmark.Robot;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.DevTools.Stage;
@@ -58,7 +59,12 @@ internal static class CheatMenu
             ("Money", Icons.Coin, ui.OnMoneyButtonClicked),
             ("Bone cash", Icons.BoneCoin, ui.OnBoneMoneyButtonClicked),
             ("Muscle cash", Icons.MuscleCoin, ui.OnMuscleMoneyButtonClicked));
-        Buttons(list, Palette.Go, ("Skip 12 hours", Icons.Clock, () => AdsIntervalManager.GetInstance().Dailies.Skip12Hours()));
+        Buttons(list, Palette.Go,
+            ("Skip 12 hours", Icons.Clock, () => AdsIntervalManager.GetInstance().Dailies.Skip12Hours()),
+            ("Experience", Icons.Star, RobotGameplayHandler.AddExperience));
+        Buttons(list, Palette.Go,
+            ("Offer robot", Icons.Robot, close + (() => Scene.Find<RobotGameplayHandler>()!.ForceOpen())),
+            ("Finish body", Icons.HappyHeart, close + RobotGameplayHandler.FinishBody));
 
         Page.Heading(list, "Jump to");
         Buttons(list, Palette.Teal,

@@ -1,4 +1,5 @@
 using Brenmark.Body.Hud;
+using Brenmark.Body.Stage.Overlay;
 using Brenmark.IdlePrinters.Floor;
 using Brenmark.IdlePrinters.Heads;
 using Brenmark.Monetization;
@@ -74,8 +75,10 @@ public sealed class IdlePrintersStage
         var tab = _modeBar.Modes.Single(button => button.State == content.Type.State).Face.Tab;
         mode.StateButton = tab.Object;
         mode.ButtonList.Add(tab.Button);
-        mode.PopUp = BuildPopUp(content, mode.OnPopUpClosed);
-        _offers.Screens.AddRange(mode.PopUp, mode.Area.FinishedCanvas);
+        mode.PopUp = _popUps.Invitation(
+            $"{content.Type}PopUp", $"{content.Type} printer", content.Invitation, content.Icon, content.Accent,
+            mode.OnPopUpClosed);
+        _offers.Screens.AddRange(mode.PopUp.Object, mode.Area.FinishedCanvas);
 
         view.LookOffset = ViewAngles;
         var toRig = Quaternion.Conjugate(Rotations.FromEuler(ViewAngles));
@@ -85,16 +88,6 @@ public sealed class IdlePrintersStage
             TextLabel = made.FloatingText("", 0.42f, isUpright: true),
             UpSpeed = 0.55f,
         }));
-    }
-
-    private SceneObject BuildPopUp(AreaContent content, Action close)
-    {
-        var panel = _popUps.Panel($"{content.Type}PopUp", 820, 860, content.Accent).At(0, 130).Inactive();
-        panel.Showcase("Prize", content.Icon, 300, content.Accent).At(0, 120);
-        panel.Ribbon("Ribbon", $"{content.Type} printer".ToUpperInvariant(), 700, content.Accent).AtTop(14);
-        panel.Prose("Text", content.Invitation, 48).Sized(660, 130).At(0, -135);
-        panel.PushButton("Unlock", "UNLOCK", Icons.OpenLock, Palette.Go).AtBottom(130).OnClick(close);
-        return panel.Object;
     }
 
     private void BuildEffects(SceneObject printers)

@@ -53,7 +53,7 @@ public sealed class RobotPlayer : HeartPlayer
     public override void Join() =>
         (_shop, _heart) = (Scene.Find<GearUpgradeUIHandler>(includeInactive: true)!, Scene.Find<GearHeart>()!);
 
-    public override bool Interrupt() => !Data.Gear.IsGamePlayActivated && TryTap("OpenRobot");
+    public override bool Interrupt() => !Data.Gear.IsGamePlayActivated && TryTap("RobotPopUp/Unlock");
 
     public override bool Enter() => TryTap("RobotTab");
 

@@ -115,6 +115,16 @@ public static class HudParts
         /// <summary>Hints stack upwards in it, so that two at once do not hide each other.</summary>
         public Lineup HintStack() => screen.Column("Hints").Spacing(6).Sized(720, 0).Pivoted(Anchor.Bottom).AtBottom(HintsBottom);
 
+        public ModeInvitation Invitation(string name, string title, string text, Sprite picture, Color accent, Action accept)
+        {
+            var panel = screen.Panel(name, 820, 860, accent).At(0, 130).Inactive();
+            panel.Showcase("Prize", picture, 300, accent).At(0, 120);
+            panel.Ribbon("Ribbon", title.ToUpperInvariant(), 700, accent).AtTop(14);
+            panel.Prose("Text", text, 48).Sized(660, 130).At(0, -135);
+            panel.PushButton("Unlock", "UNLOCK", Icons.OpenLock, Palette.Go).AtBottom(130).OnClick(accept);
+            return panel.Object.Add<ModeInvitation>();
+        }
+
         /// <summary>Hidden until its mode is finished.</summary>
         public Element FinishedBadge(string name, string title)
         {
