@@ -25,5 +25,11 @@ public static class AnalyticsStage
         Button Tab(GameStates state) => modeBar.Modes.Single(mode => mode.State == state).Face.Tab.Button;
     }
 
-    private static bool IsReported(RewardedVideoButton offer) => offer.RewardedPlacementName != "Robot_Organ_Unlock";
+    /// <summary>Of the offers on locks, only those of the body and of the shared room's printers 2 to 9.</summary>
+    private static bool IsReported(RewardedVideoButton offer) => offer switch
+    {
+        RewardedOrganUnlock => offer.RewardedPlacementName == "Organ_Unlock",
+        PiecePrinterOffer printer => printer.PrinterIndex is > 0 and < GameData.PrintersPerRoom,
+        _ => true,
+    };
 }

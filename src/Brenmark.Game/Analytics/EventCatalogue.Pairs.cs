@@ -5,6 +5,9 @@ namespace Brenmark.Analytics;
 // The events' own texts.
 public sealed partial class EventCatalogue
 {
+    /// <summary>By organ index, as the events about printed pieces spell them.</summary>
+    private static readonly string[] PieceOrgans = ["Brain", "LungA", "LungB", "Liver", "Stomach", "KidneyLeft", "KidneyRight"];
+
     private static string IncomeLevel() => $"IncomeUpgradeLevel={Data.IncomeUpgrade.CurrentUpgradeLevel};";
 
     private static string VeinLevel() => $"VeinUpgradeLevel={Data.VeinUpgrade.CurrentUpgradeLevel};";
@@ -53,6 +56,11 @@ public sealed partial class EventCatalogue
     /// <summary>The only text without a closing semicolon.</summary>
     private static string? SliceUpgrade(string key, UpgradeData upgrade, Component? organ) =>
         organ is null ? null : $"{key}={upgrade.CurrentUpgradeLevel};OrganName={organ.Object.Name}";
+
+    private static string? Piece(OrganPiece? piece) =>
+        piece is not null && PieceOrgans.ElementAtOrDefault(piece.SelectedOrganBaseIndex) is { } organ
+            ? $"OrganName={organ};PieceIndex={piece.OrganBasePieceIndex + 1};"
+            : null;
 
     /// <summary>A vein's name goes under this key too.</summary>
     private static string? OrganName(Component? organ) => organ is null ? null : $"OrganName={organ.Object.Name};";

@@ -64,6 +64,8 @@ public sealed partial class EventCatalogue : Reporter
     {
         Report("organ_printer_started", OrganPrinterManager.OnOrganPrinterMiniGame, OrganName);
         Report("organ_printer_completed", OrganPrinterManager.OnOrganPrinterFinished, OrganName);
+        Report("organ_piece_print_start", PrinterInputHandler.OnPrintingStart, Piece);
+        Report("organ_piece_print_end", PrinterInputHandler.OnPrintingEnded, (_, _, piece) => Piece(piece));
         Report("printer_buy_upgrade", PrinterUpgradeUIHandler.OnPrinterBuyEvent, PrinterBuyLevel);
         Report("printer_merge_upgrade", PrinterUpgradeUIHandler.OnPrinterMergeEvent, PrinterMergeLevel);
         Report("printer_income_upgrade", PrinterUpgradeUIHandler.OnPrinterIncomeEvent, PrinterIncomeLevel);

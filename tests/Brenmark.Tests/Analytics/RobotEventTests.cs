@@ -43,7 +43,8 @@ public sealed class RobotEventTests
         game.VisitRobot();
 
         reports.Expect(() => game.OpenBoard(GearOrganName.KidneyL), "gear_state_enter …GearOrgan=GearKidneyL;");
-        reports.Expect(() => game.DragGear(board.Cells[0], board.GearPins[0]), "gear_merge …GearLevel=1;GearOrgan=GearKidneyL;");
+        reports.Expect(
+            () => game.DragGear(board.Cells[0], board.GearPins[0]), "gear_merge …GearLevel=1;GearOrgan=GearKidneyL;");
         reports.ExpectTap("AddGear", "gear_add_upgrade …GearAddUpgradeLevel=5;");
         reports.ExpectTap("AddSpeed", "gear_speed_upgrade …GearSpeedUpgradeLevel=1;");
 
