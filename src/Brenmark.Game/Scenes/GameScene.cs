@@ -77,6 +77,7 @@ public sealed partial class GameScene
         // Boosters, blood pressure and the end of a level
         _boosters = BoosterStage.Build(root, _shell, _body, _hud, _offers.Modes);
         _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
+        _offers.Modes.Screens.AddRange(_ending.GameplayFinishedObject, _ending.RobotFinishedObject);
 
         // The organ printer
         _organPrinter = OrganPrinterStage.Build(root, _shell, _body, _offers);

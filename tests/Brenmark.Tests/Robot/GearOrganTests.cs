@@ -52,7 +52,7 @@ public sealed class GearOrganTests
         }
 
         game.Wait(2);
-        Assert.Equal((7, 0, true), (finished(), Saved.Gear.Money, game.IsShown("RobotFinished")));
+        Assert.Equal((7, "0", true), (finished(), game.TextOf("RobotCanvas/Wallet"), game.IsShown("RobotFinished")));
 
         game.Restart();
         The<GearBrain>().OnGearRotate(1);

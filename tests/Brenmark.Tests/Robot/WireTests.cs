@@ -77,6 +77,20 @@ public sealed class WireTests
         Assert.Equal(5, Wires.VeinList.Select(wire => wire.Middle).Distinct().Count());
     }
 
+    [Fact]
+    public void Where_the_feature_is_on_a_tap_on_an_open_organ_connects_the_waiting_wire()
+    {
+        using var game = AtRobot();
+        game.Tap("Wire");
+        game.Tap("Cases/Brain");
+        Assert.Empty(Wires.VeinList);
+
+        ToggleFeatureManager.GetInstance().CanVeinConnectionWithClick = true;
+        game.Tap("Cases/LungsA");
+        game.Tap("Cases/Brain");
+        Assert.Equal(["Brain,0"], Saved.GearOrgan.DataDict.Values);
+    }
+
     [Theory]
     [InlineData(2, 1100)]
     [InlineData(4, 1430)]

@@ -130,7 +130,8 @@ public sealed class EndGameSequnceHandler : Component
     {
         if (IsGameplayEndGameReached() && States.CheckGameState(GameStates.PLAYING))
         {
-            (Data.Player.Money, Data.Player.IsGameplayFinishShowed) = (0, true);
+            Data.Player.DecreaseMoney(Data.Player.Money);
+            Data.Player.IsGameplayFinishShowed = true;
             Run(Celebrate(GameplayFinishedObject));
             OnGameplayFinished.Raise();
         }
@@ -140,7 +141,8 @@ public sealed class EndGameSequnceHandler : Component
     {
         if (IsGearEndGameReached() && States.CheckGameState(GameStates.ROBOT))
         {
-            (Data.Gear.Money, Data.Gear.IsRobotFinishShowed) = (0, true);
+            Data.Gear.DecreaseMoney(Data.Gear.Money);
+            Data.Gear.IsRobotFinishShowed = true;
             Run(Celebrate(RobotFinishedObject));
             OnRobotFinished.Raise();
         }
