@@ -5,7 +5,7 @@ namespace Brenmark.Robot.Boards;
 /// <summary>Floats an amount over a pin or an organ. It only shows: the pins do the paying.</summary>
 internal static class GearMoney
 {
-    public const float OnBoard = 0.75f;
+    public const float OnBoard = 0.9f;
 
     /// <summary>The size of a text over the robot, from which the camera is over twice as far.</summary>
     public const float OnRobot = 2;
