@@ -48,9 +48,10 @@ public sealed class BoardStops : ITourStops
         game.WithoutInterruptions();
         game.VisitRobot();
         var brain = game.OpenBoard().GearMachine;
-        game.WaitUntil(() => brain.CurrentScale > 1.5f);
+        game.Wait(3);
+        game.WaitUntil(() => brain.CurrentScale > 1.5f && !game.IsShown("MoreWiresHint"));
         game.WaitUntil(() => brain.CurrentScale == 0);
-        game.Wait(0.15f);
+        game.Wait(0.25f);
         tour.Snap("board-full");
 
         var liver = Cross(GearOrganName.Liver);

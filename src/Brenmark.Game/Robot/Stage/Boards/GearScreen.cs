@@ -33,7 +33,7 @@ internal sealed class GearScreen
         var dock = screen.Dock("GearDock");
         dock.PushButton("BackToRobot", "ROBOT", Icons.Back, Palette.Vein, 330, 98).AtLeft(188, -2)
             .OnClick(() => GameStateManager.Instance.ChangeState(GameStates.ROBOT));
-        var hint = dock.Hint("MoreWiresHint", "Too heavy to turn!\nGive this organ more WIRES", Icons.Wire, 690, 112);
+        var hint = dock.Hint("MoreWiresHint", "Short of energy!\nGive this organ more WIRES", Icons.Wire, 690, 112);
         MoreWiresHint = hint.AtRight(365).Inactive().Object;
 
         Shop = BuildShop(screen.ShopRow("GearShop"));
