@@ -1,0 +1,82 @@
+using Brenmark.Surgery.Debris;
+
+namespace Brenmark.Surgery.Tools;
+
+/// <summary>One step of the progress strip: the plain disc, the lit one that covers it, the tool and its tick.</summary>
+public sealed record ToolSlot(Image NonSelected, Image Selected, Image Tool, Image Tick);
+
+/// <summary>The strip that shows which of the three steps is under way. Its slots are named by <see cref="ToolType"/>.</summary>
+public abstract class ToolProgressHandler : Component
+{
+    private const float TickDelay = 1;
+
+    private static readonly Color Done = new(0, 0.87f, 0);
+
+    public required ToolSlot Vacuum { get; init; }
+
+    public required ToolSlot Cutter { get; init; }
+
+    public required ToolSlot Laser { get; init; }
+
+    public required Image LineOne { get; init; }
+
+    public required Image LineTwo { get; init; }
+
+    protected abstract FinishSignals Finishes { get; }
+
+    public void ResetTools()
+    {
+        foreach (var slot in (ToolSlot[])[Vacuum, Cutter, Laser])
+        {
+            slot.Selected.Object.SetActive(slot == Vacuum);
+            Tick(slot, isDone: false);
+        }
+
+        LineOne.Color = LineTwo.Color = Color.White;
+    }
+
+    public void OnCleanerCollectableFinish() => After(TickDelay, CleanerSuccess);
+
+    public void OnCutterCollectableFinish() => After(TickDelay, CutterSuccess);
+
+    public void OnVacuumCollectableFinish() => After(TickDelay, VacuumSuccess);
+
+    public void CleanerSuccess() => Advance(Vacuum, LineOne, Cutter);
+
+    public void CutterSuccess() => Advance(Cutter, LineTwo, Laser);
+
+    public void VacuumSuccess() => Tick(Laser, isDone: true);
+
+    protected override void Activated()
+    {
+        Listen(Finishes.Cleaner, OnCleanerCollectableFinish);
+        Listen(Finishes.Cutter, OnCutterCollectableFinish);
+        Listen(Finishes.Vacuum, OnVacuumCollectableFinish);
+        ResetTools();
+    }
+
+    protected override void Deactivated() => CancelCalls();
+
+    private static void Advance(ToolSlot from, Image line, ToolSlot to)
+    {
+        Tick(from, isDone: true);
+        line.Color = Done;
+        to.Selected.Object.SetActive(true);
+    }
+
+    private static void Tick(ToolSlot slot, bool isDone)
+    {
+        slot.Tick.Object.SetActive(isDone);
+        slot.Tool.Object.SetActive(!isDone);
+    }
+}
+
+public sealed class OrganFixToolProgressHandler : ToolProgressHandler
+{
+    protected override FinishSignals Finishes => BrokenOrganController.Signals;
+}
+
+public sealed class VeinFixToolProgressHandler : ToolProgressHandler
+{
+    protected override FinishSignals Finishes => VeinFixController.Signals;
+}
