@@ -8,6 +8,9 @@ public abstract class RoundCollider : Collider
     /// <summary>Makes the collider report what it touches to the <see cref="ITriggerHook"/>s of both objects.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>False makes a trigger touch only what it rests on at a step, and nothing on its way there.</summary>
+    public bool IsSwept { get; init; } = true;
+
     /// <summary>What a trigger can touch.</summary>
     public LayerMask Touches { get; init; }
 

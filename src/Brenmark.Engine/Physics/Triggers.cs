@@ -40,7 +40,7 @@ internal static class Triggers
         var (center, radius) = trigger.Ball;
         var spine = trigger.Spine;
         var start = trigger.SweptFrom ?? center;
-        trigger.SweptFrom = center;
+        trigger.SweptFrom = trigger.IsSwept ? center : null;
 
         Now.Clear();
         foreach (var other in Collider.Running)

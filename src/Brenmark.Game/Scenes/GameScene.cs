@@ -13,6 +13,7 @@ using Brenmark.OrganPrinter.Slices.Stage;
 using Brenmark.Robot.Stage;
 using Brenmark.Robot.Stage.Boards;
 using Brenmark.Shell.Stage;
+using Brenmark.Surgery.Stage;
 
 namespace Brenmark.Scenes;
 
@@ -88,6 +89,7 @@ public sealed partial class GameScene
         _printers = IdlePrintersStage.Build(root, _shell, _modeBar, _offers.Modes);
 
         // Surgery
+        SurgeryStage.Build(root, _shell, _body);
 
         // The robot
         _robot = RobotStage.Build(root, _shell, _offers, _modeBar);

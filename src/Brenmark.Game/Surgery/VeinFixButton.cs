@@ -15,7 +15,7 @@ public sealed class VeinFixButton : Component
     public void OnButtonPressed()
     {
         ShowImage(false);
-        VeinFixManager.GetInstance().OnFixVeinStart(_vein);
+        _vein.OnFixVeinClicked();
     }
 
     protected override void Activated()

@@ -98,7 +98,7 @@ public class OrganTests
     {
         using var game = Playing(data => data.AtLevel(2));
         var lung = The<LungA>();
-        var (place, patients) = (lung.Object.Position, new List<OrganBase>());
+        var (place, patients) = (lung.Object.Position, new List<OrganBase?>());
         OrganFixManager.OnOrganFixStarted.Clear();
         OrganFixManager.OnOrganFixStarted.Add(patients.Add);
         game.Tap(lung.Object);

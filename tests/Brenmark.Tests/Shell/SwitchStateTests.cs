@@ -24,7 +24,7 @@ public sealed class SwitchStateTests
     {
         using var game = TestGame.NewPlayer();
         var switches = Scene.Find<SwitchStateManager>()!;
-        List<object> handedOver = [];
+        List<object?> handedOver = [];
         OrganPrinterManager.OnOrganPrinterMiniGame.Add(handedOver.Add);
         OrganFixManager.OnOrganFixStarted.Add(handedOver.Add);
         VeinFixManager.OnFixVeinStarted.Add(handedOver.Add);
@@ -33,6 +33,6 @@ public sealed class SwitchStateTests
         switches.OrganFixState();
         switches.OrganPrinterState();
 
-        Assert.Equal([typeof(LungB), typeof(LungA)], handedOver.Select(patient => patient.GetType()));
+        Assert.Equal([typeof(LungB), typeof(LungA)], handedOver.Select(patient => patient!.GetType()));
     }
 }

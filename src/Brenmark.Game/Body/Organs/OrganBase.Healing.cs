@@ -17,6 +17,9 @@ public abstract partial class OrganBase
 
     public HealCanvas ClickToHealCanvas { get; init; } = null!;
 
+    /// <summary>The template of this organ on the operating table; none for an organ that is never infected.</summary>
+    public Action<SceneObject>? OrganBrokenMesh { get; set; }
+
     public UpgradeUIHandler UpgradeUIHandler { get; set; } = null!;
 
     /// <param name="type">The health to show.</param>

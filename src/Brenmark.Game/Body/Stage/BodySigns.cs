@@ -1,6 +1,7 @@
 using Brenmark.Body.Circulation;
 using Brenmark.Body.Hud;
 using Brenmark.Body.Organs;
+using Brenmark.Surgery;
 using Brenmark.Body.Stage.Models;
 
 namespace Brenmark.Body.Stage;
@@ -61,13 +62,13 @@ public static class BodySigns
     }
 
     /// <summary>Beside the break, on the side away from the heart.</summary>
-    public static KitButton FixButton(SceneObject holder)
+    public static void FixButton(SceneObject holder)
     {
         var sign = holder.Sign("Sign", 120, 120, Scale);
         sign.SortOrder = 1;
         var beside = MathF.CopySign(90, holder.Position.X - Anatomy.Heart.Position.X);
-        return sign.Box("Holder").Sized(0).At(beside, 0).Bobbing(0, 12, 2)
-            .RoundButton("Fix vein", Icons.BrokenVein, Palette.Level, 112, "FIX");
+        var button = sign.RoundButton("Fix vein", Icons.BrokenVein, Palette.Level, 112, "FIX").At(beside, 0);
+        sign.Object.Add(new VeinFixButton { Button = button.Button, Image = button.Face });
     }
 
     public static SceneObject FinishedMark(SceneObject organ)

@@ -72,7 +72,7 @@ internal static class VeinTemplates
             BrokenCanvas = sign,
             Drops = [.. DropColors.Select(color => Drop(color, BodyContent.DropTravelSeconds(routeIndex)))],
         });
-        BodySigns.FixButton(sign).OnClick(vein.OnFixVeinClicked);
+        BodySigns.FixButton(sign);
         return vein;
     }
 

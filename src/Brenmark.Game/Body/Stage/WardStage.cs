@@ -24,8 +24,6 @@ public static class WardStage
                 level.Child("Decoration").At(Anatomy.Origin).Showing("Gifts", decoration, Finishes.Plastic).CastsShadow = false;
         }
 
-        var view = shell.Views.Complete;
-        view.LookOffset = RecoveryViewAngles;
-        view.PosOffset = Vector3.Transform(RecoveryViewPosition, Quaternion.Conjugate(Rotations.FromEuler(RecoveryViewAngles)));
+        shell.Views.Complete.Aim(RecoveryViewPosition, RecoveryViewAngles);
     }
 }

@@ -22,7 +22,12 @@ public abstract class FollowingCameraState : BaseCameraState
 }
 
 /// <summary>Follows the target and keeps a fixed orientation.</summary>
-public sealed class SimpleFollow : FollowingCameraState;
+public sealed class SimpleFollow : FollowingCameraState
+{
+    /// <summary>Sets the offsets that put the camera at a place, measured from the target, and at the given angles.</summary>
+    public void Aim(Vector3 position, Vector3 angles) =>
+        (LookOffset, PosOffset) = (angles, Vector3.Transform(position, Quaternion.Conjugate(Rotations.FromEuler(angles))));
+}
 
 /// <summary>Follows the target and faces it on the level.</summary>
 public sealed class FollowCamera : FollowingCameraState

@@ -60,8 +60,8 @@ public sealed class ShellStage
     public static ShellStage Build(SceneObject root) => new(root);
 
     /// <summary>Gives the pool a template. It makes so many copies at the start, and more as they are needed.</summary>
-    public void Pool(string tag, int count, Action<SceneObject> template) =>
-        _pool.ItemsToPool.Add(new ObjectPoolItem(tag, template, count));
+    public void Pool(string tag, int count, Action<SceneObject> template, bool shouldExpand = true) =>
+        _pool.ItemsToPool.Add(new ObjectPoolItem(tag, template, count, shouldExpand));
 
     private static StateCanvases BuildCanvases(SceneObject root)
     {
