@@ -13,7 +13,7 @@ public sealed partial class OrganPrinterManager : Singleton<OrganPrinterManager>
 
     public required PrinterLineController PrinterLineController { get; init; }
 
-    /// <summary>Lays the organ's pieces at the end of the line, unseen until its slices land there, and enters the room.</summary>
+    /// <summary>Lays the organ's pieces on the line, unseen until its slices land there, and enters the room.</summary>
     public void OnOrganPrinterMiniGameEvent(OrganBase organBase)
     {
         var (index, limit) = (organBase.Data.OrganIndex, organBase.Record.PieceLimit);

@@ -29,7 +29,8 @@ public sealed class PrinterHandler : GameStateDependency, IFrameHook
 
     private static bool BoosterWorks =>
         PrinterRooms.IsAutoReplacing && PrinterPieceTutorial.IsFinished
-        && GameStateManager.Instance.GetCurrentGameState() is not (GameStates.PAUSE or GameStates.VEIN_FIX or GameStates.HEART_ATTACK);
+        && GameStateManager.Instance.GetCurrentGameState()
+            is not (GameStates.PAUSE or GameStates.VEIN_FIX or GameStates.HEART_ATTACK);
 
     private IEnumerable<PrinterLock> Locks => Printers.Select(LockOf);
 
@@ -42,6 +43,9 @@ public sealed class PrinterHandler : GameStateDependency, IFrameHook
     public bool IsAllPrinterEmpty() => !OpenPrinters.Any(printer => printer.IsPrinting);
 
     public void SetLevelOne() => SetLevel(1);
+
+    /// <summary>The level reset does not call this: in an organ's own room it would hide printers that stay paid for.</summary>
+    public void OnReset() => SetLevelOne();
 
     // A room keeps its size for the next patient, whose printers are bought again from the second on.
     public void SetLevelTwo() => SetLevel(Math.Max(PrinterRooms.ShownLevel, 2));

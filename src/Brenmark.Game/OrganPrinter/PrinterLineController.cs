@@ -27,7 +27,7 @@ public sealed class PrinterLineController : Singleton<PrinterLineController>
     /// <summary>The parent of each area's line.</summary>
     public required IReadOnlyList<SceneObject> ParentObjectList { get; init; }
 
-    /// <summary>The pieces of the line shown, the next to be printed first. Each stands in a holder, which is what moves.</summary>
+    /// <summary>The pieces of the line shown, in printing order. Each stands in a holder, which is what moves.</summary>
     public List<SceneObject> PrinterLineList { get; } = [];
 
     public PrinterAreaOrgan SelectedArea { get; private set; }

@@ -53,7 +53,8 @@ public sealed class PrinterLock : GameStateDependency
 
     private int Slot => PrinterIndex % IndexesPerArea;
 
-    private PrinterAreaOrgan? Area => PrinterIndex < IndexesPerArea ? null : (PrinterAreaOrgan)(PrinterIndex / IndexesPerArea - 1);
+    private PrinterAreaOrgan? Area =>
+        PrinterIndex < IndexesPerArea ? null : (PrinterAreaOrgan)(PrinterIndex / IndexesPerArea - 1);
 
     public PrinterData GetPrinterData() => GlobalVariables.GameData.PrintersOf(Area)[Slot];
 
@@ -137,7 +138,8 @@ public sealed class PrinterLock : GameStateDependency
         return isAffordable;
     }
 
-    private float PriceOfLevel(int level) => level == 1 ? GetPrinterData().UpgradeCostLevel_1 : GetPrinterData().UpgradeCostLevel_2;
+    private float PriceOfLevel(int level) =>
+        level == 1 ? GetPrinterData().UpgradeCostLevel_1 : GetPrinterData().UpgradeCostLevel_2;
 
     private void Open()
     {

@@ -1,6 +1,6 @@
 namespace Brenmark.OrganPrinter;
 
-/// <summary>The badge on a button that leads to the printers: it counts finished prints, and calls out when they stand idle.</summary>
+/// <summary>The badge on a door to the printers: it counts finished prints, and calls out when they stand idle.</summary>
 public sealed class PrinterStateButtonFinishedPieceTextHandler : GameStateDependency
 {
     private const float IdleCheckSeconds = 5;

@@ -28,7 +28,7 @@ public static class OrganPrinterSaves
         {
             var record = data.WithDeadOrgan(organ).Organs[OrganOf(organ)];
             (record.PieceSended, record.IsPrintingStage, record.PieceCollected) = (true, true, record.PieceLimit - left);
-            foreach (var saved in (Dictionary<OrganPiece, int>[])[data.OrganPrinter.PiecesOf(null), data.OrganPrinter.PiecesOf(organ)])
+            foreach (var saved in new[] { data.OrganPrinter.PiecesOf(null), data.OrganPrinter.PiecesOf(organ) })
             {
                 for (var piece = record.PieceCollected; piece < record.PieceLimit; piece++)
                 {

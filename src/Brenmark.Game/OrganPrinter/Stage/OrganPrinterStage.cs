@@ -58,7 +58,8 @@ public sealed class OrganPrinterStage
 
     private RoomStage ShownRoom => PrinterRooms.AreSeparate ? OrganRooms[(int)Line.SelectedArea] : SharedRoom;
 
-    private IEnumerable<PrinterInputHandler> AllPrinters => OrganRooms.Append(SharedRoom).SelectMany(room => room.Printers.Printers);
+    private IEnumerable<PrinterInputHandler> AllPrinters =>
+        OrganRooms.Append(SharedRoom).SelectMany(room => room.Printers.Printers);
 
     public static OrganPrinterStage Build(SceneObject root, ShellStage shell, BodyStage body, OffersStage offers) =>
         new(root, shell, body, offers);

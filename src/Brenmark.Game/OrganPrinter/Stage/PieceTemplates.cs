@@ -7,7 +7,7 @@ namespace Brenmark.OrganPrinter.Stage;
 /// <summary>The pieces of the organs, each on a dish and with its label.</summary>
 internal static class PieceTemplates
 {
-    private const float ScaleOnLine = 0.72f;
+    private const float ScaleOnLine = 0.65f;
 
     private static readonly Material GhostMaterial = new() { Color = Palette.Sky.Lighter(0.3f).WithAlpha(0.3f), Gloss = 1 };
 
@@ -24,7 +24,7 @@ internal static class PieceTemplates
         var color = OrganModels.All[organIndex].Color;
         holder.Showing("Dish", PieceModels.Dish, Finishes.Plastic);
         var body = holder.Showing("Piece", model, new Material { Color = color });
-        var piece = body.Object.At(0, 0.21f, 0).Turned(0, 0, 90).Scaled(ScaleOnLine);
+        var piece = body.Object.At(0, 0.19f, 0).Turned(0, 0, 90).Scaled(ScaleOnLine);
         var filling = piece.Add(new PrinterPieceFilling
         {
             MeshRenderer = body,
@@ -33,7 +33,7 @@ internal static class PieceTemplates
         });
 
         var label = piece.WorldCanvas("Label", 200, 64, 0.0024f);
-        label.Object.At(-0.385f, 0, -0.44f).Turned(0, 0, -90);
+        label.Object.At(-0.385f, 0, -0.48f).Turned(0, 0, -90);
         var plate = label.Plate("Plate", 190, 60);
         piece.Add(new PrinterPieceCanvasHandler
         {
@@ -43,7 +43,7 @@ internal static class PieceTemplates
         });
         piece.Add(new PrinterPieceSelection
         {
-            Collider = piece.Add(new BoxCollider { Size = new Vector3(0.66f, 0.66f, 0.4f) }),
+            Collider = piece.Add(new BoxCollider { Size = new Vector3(0.72f, 0.72f, 0.4f) }),
             Filling = filling,
             LabelCanvas = label.Object,
         });

@@ -14,35 +14,36 @@ internal static class PrinterTemplates
 
     private static readonly Particles[] Crumbs =
     [
-        new(ParticleShape.Dot) { Count = 12, Duration = 0.6f, Lifetime = 0.5f, Size = 0.04f, Speed = 0.55f, Spread = 200, Gravity = 1.6f },
+        new(ParticleShape.Dot) { Duration = 0.6f, Lifetime = 0.5f, Size = 0.04f, Speed = 0.55f, Spread = 200, Gravity = 1.6f },
     ];
 
     private static readonly Particles[] HotTip =
     [
-        new(ParticleShape.Glow) { Count = 3, Colors = [Palette.Money], Duration = 0.3f, Lifetime = 0.3f, Size = 0.05f, Speed = 0 },
+        new(ParticleShape.Glow) { Count = 3, Colors = [Palette.Money], Duration = 0.6f, Size = 0.05f, Speed = 0 },
     ];
 
     public static PrinterInputHandler Printer(SceneObject printer, int index)
     {
         printer.Add(new BoxCollider { Center = new Vector3(0, 0.63f, 0), Size = new Vector3(0.9f, 1.06f, 0.76f) });
+        var casing = printer.Showing("Casing", PrinterModels.Casings[0], Finishes.Plastic);
         var light = printer.Showing("Light", PrinterModels.Light, new Material { Glow = 1 });
         light.CastsShadow = false;
         var printerLock = printer.Add(new PrinterLock
         {
             PrinterIndex = index,
-            Look = new PrinterLook(printer.Showing("Casing", PrinterModels.Casings[0], Finishes.Plastic), light, PrinterModels.Casings),
+            Look = new PrinterLook(casing, light, PrinterModels.Casings),
             Unlock = UnlockSign(printer, index),
             Upgrade = UpgradeSign(printer, index),
         });
 
-        var progress = Sign(printer, "Progress", 1.09f);
-        var tick = Sign(printer, "Ready", 0.86f);
+        var progress = Sign(printer, "Progress", 0.955f);
+        var tick = Sign(printer, "Ready", 0.9f);
         tick.Box("Bob").Sized(0).At(84, 0).Bobbing(0, 6).Tile("Disc", 72, 72, Palette.Paper).PoppingIn(0, 0.35f)
             .Icon("Tick", Icons.Tick, 54).At(0, 3);
         var input = printer.Add(new PrinterInputHandler
         {
             BarCanvas = progress.Object,
-            BarFillImage = progress.Bar("Bar", 190, 34, Palette.Lime).Fill,
+            BarFillImage = progress.Bar("Bar", 170, 28, Palette.Lime).Fill,
             TickObject = tick.Object,
         });
         var machine = printer.Add(new PrinterMachineHandler { PrinterMachinePrefab = Head });
@@ -54,7 +55,8 @@ internal static class PrinterTemplates
 
     public static void Debris(SceneObject made) => made.Add(Stream(Crumbs));
 
-    private static ParticleEmitter Stream(Particles[] effect) => new() { Effect = effect, IsLooping = true, IsOverModels = false };
+    private static ParticleEmitter Stream(Particles[] effect) =>
+        new() { Effect = effect, IsLooping = true, IsOverModels = false };
 
     private static void Head(SceneObject head)
     {

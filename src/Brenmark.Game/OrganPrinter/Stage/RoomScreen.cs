@@ -23,11 +23,11 @@ public sealed class RoomScreen
             Hint("SendHint", "Tap the printer to print it", Icons.Printer, FirstPrinter),
             Hint("CollectHint", "Done! Tap to collect it", Icons.Tick, FirstPrinter),
             Hint("SendNextHint", "Now print the next piece", Icons.Printer, FirstPrinter),
-            Hint("ReturnHint", "Go back while it prints", Icons.Body, ReturnButton),
+            Hint("ReturnHint", "Go back while it prints", Icons.Body, BesideReturn, isArrow: true),
         ];
         Blocker = _screen.Box("Arrival blocker").Blocking().Inactive().Object;
 
-        Vector2? FirstPrinter() => PixelOf(shownPrinters().Printers[0].Object.Get<Collider>().WorldCenter - Vector3.UnitY * 0.15f);
+        Vector2? FirstPrinter() => PixelOf(shownPrinters().Printers[0].Object.ToWorld(new Vector3(0.12f, 0.52f, 0)));
     }
 
     public Button Return { get; }
@@ -42,7 +42,7 @@ public sealed class RoomScreen
     private static Vector2? FirstPiece() =>
         PrinterLineController.GetInstance().PrinterLineList is [var first, ..] ? PixelOf(first.Position) : null;
 
-    private Vector2? ReturnButton() => Return.Element.ToScreen(new Vector2(0.3f, 0.3f));
+    private Vector2? BesideReturn() => Return.Element.ToScreen(Anchor.Left);
 
     private Button BuildReturn(OffersStage offers, Func<PrinterHandler> shownPrinters)
     {
@@ -59,11 +59,12 @@ public sealed class RoomScreen
         return button.Button.OnClick(handler.ReturnButtonClick);
     }
 
-    private SceneObject Hint(string name, string text, Sprite icon, Func<Vector2?> place)
+    private SceneObject Hint(string name, string text, Sprite icon, Func<Vector2?> place, bool isArrow = false)
     {
         var hint = _screen.Box(name).Inactive();
         hint.Hint("Bubble", text, icon, 820, 130).AtBottom(HintY);
-        hint.TappingHand("Hand").Object.Add(new Pinned { Place = place });
+        var pointer = isArrow ? hint.Arrow("Arrow").Turned(90) : hint.TappingHand("Hand");
+        pointer.Object.Add(new Pinned { Place = place });
         return hint.Object;
     }
 }

@@ -9,7 +9,8 @@ public sealed class RoomStage
     private static readonly Vector3 Origin = new(-22, 0, -8.5f);
 
     /// <summary>Column and shelf, in the order of unlocking: each level of the room shows a square block of them.</summary>
-    private static readonly (int X, int Shelf)[] Places = [(-1, 0), (0, 0), (-1, 1), (0, 1), (1, 0), (1, 1), (-1, 2), (0, 2), (1, 2)];
+    private static readonly (int X, int Shelf)[] Places =
+        [(-1, 0), (0, 0), (-1, 1), (0, 1), (1, 0), (1, 1), (-1, 2), (0, 2), (1, 2)];
 
     /// <param name="parent">What the room is switched on and off with.</param>
     /// <param name="area">The organ whose room it is; none for the room that all share.</param>
@@ -39,7 +40,7 @@ public sealed class RoomStage
 
     private void BuildSign(PrinterAreaOrgan? area)
     {
-        var sign = Object.WorldCanvas("Name", 520, 130, 0.0052f);
+        var sign = Object.WorldCanvas("Name", 520, 130, 0.0045f);
         sign.Object.At(LabModel.NamePlace);
         var icon = area is { } own ? PieceTemplates.OrganIcons[PrinterRooms.FirstOrgan + (int)own] : Icons.Printer;
         sign.Icon("Icon", icon, 104).AtLeft(66);
@@ -70,7 +71,7 @@ public sealed class RoomStage
 
     private SceneObject BuildLine()
     {
-        var conveyor = Object.Showing("Conveyor", LabModel.Conveyor, Finishes.Plastic).Object.At(0, 0.5f, 2.9f);
+        var conveyor = Object.Showing("Conveyor", LabModel.Conveyor, Finishes.Plastic).Object.At(0, 0.43f, 2.9f);
         var line = conveyor.Child("First slot").At(-PrinterLineController.LineObjectDistance, 0, 0).Child("Line");
         line.Add(new BoxCollider { Center = new Vector3(2, 0.05f, 0.3f), Size = new Vector3(9, 0.9f, 0.02f) });
         line.Add<PrinterLineMovement>();

@@ -49,8 +49,8 @@ public sealed class OrganPrinterPlayer : Player
     private static IEnumerable<PrinterLock> Locks(PrinterHandler room) =>
         room.Printers.Select(printer => printer.Object.Get<PrinterLock>());
 
-    private static PrinterInputHandler? IdlePrinter(PrinterHandler room) => room.Printers
-        .FirstOrDefault(printer => printer is { IsRunning: true, IsPrinting: false } && !printer.Object.Get<PrinterLock>().IsLocked());
+    private static PrinterInputHandler? IdlePrinter(PrinterHandler room) => room.Printers.FirstOrDefault(
+        printer => printer is { IsRunning: true, IsPrinting: false } && !printer.Object.Get<PrinterLock>().IsLocked());
 
     private bool HasWork(PrinterHandler room) =>
         room.GetFinishedPieceCount() > 0

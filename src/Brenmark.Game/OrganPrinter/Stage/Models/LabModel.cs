@@ -3,7 +3,7 @@ using static Brenmark.OrganPrinter.Stage.Models.Parts;
 
 namespace Brenmark.OrganPrinter.Stage.Models;
 
-/// <summary>The laboratory, measured from the floor below its camera, and its conveyor, measured from the belt's middle.</summary>
+/// <summary>The laboratory, measured from below its camera, and its conveyor, measured from the middle of the belt.</summary>
 [ProcessWide]
 internal static class LabModel
 {
@@ -12,10 +12,11 @@ internal static class LabModel
     private const float FloorHeight = -0.6f;
     private const float Width = 6.4f;
 
-    public static readonly Vector3 NamePlace = new(0, 5.08f, WallDepth - 0.2f);
+    public static readonly Vector3 NamePlace = new(-0.55f, 5.86f, WallDepth - 0.2f);
 
     public static readonly Model Room = new(() => Solids.Join(
-        Solids.Join(Wall(), Window().At(1.25f, 3.35f, 0).Mirrored(), Pipes(), NameBoard()).At(0, 0, WallDepth),
+        Solids.Join(Wall(), Window().At(1.25f, 3.35f, 0).Mirrored(), Pipes(), WallClock().At(0, 4.95f, -0.12f), NameBoard())
+            .At(0, 0, WallDepth),
         Solids.Quad(Width, WallDepth, Color.Hex(0x2C6FB0), Color.Hex(0x58A8DD)).At(0, FloorHeight, WallDepth / 2)));
 
     /// <summary>A scanner's display that fills the view, between the conveyor and the printers.</summary>
@@ -23,7 +24,8 @@ internal static class LabModel
 
     public static readonly Model Conveyor = new(() =>
     {
-        var chevron = Solids.Flat([new(0, 0), new(0.06f, 0.16f), new(0.1f, 0.16f), new(0.04f, 0), new(0.1f, -0.16f), new(0.06f, -0.16f)],
+        var chevron = Solids.Flat(
+            [new(0, 0), new(0.06f, 0.16f), new(0.1f, 0.16f), new(0.04f, 0), new(0.1f, -0.16f), new(0.06f, -0.16f)],
             Color.Hex(0x5B76B8));
         var roller = Solids.Join(Knob(0.036f, 0.02f, Metal), Knob(0.013f, 0.03f, Dark));
         var stripe = Solids.Flat([new(0, 0), new(0.07f, 0), new(0.13f, 0.06f), new(0.06f, 0.06f)], Dark).Facing();
@@ -44,6 +46,7 @@ internal static class LabModel
         return Solids.Join(
             Face(Width, 8, Color.Hex(0xA5DDF0), Color.Hex(0xC4EEF7)).At(0, 3.4f, 0),
             tile.At((Tile - Width) / 2, -0.4f, -0.01f).Repeated(16, new(Tile, 0, 0)).Repeated(7, new(0, Tile, 0)),
+            Face(Width, 1.4f, Aqua, Palette.Vein).At(0, 6.2f, -0.01f),
             Face(Width, 0.1f, Aqua).At(0, 2.26f, -0.01f));
     }
 
@@ -65,19 +68,28 @@ internal static class LabModel
             Solids.Pipe([new(-Width / 2, y, -0.08f), new(Width / 2, y, -0.08f)], 0.06f, color),
             Block(0.1f, 0.17f, 0.17f, Enamel).At(-2.4f, y, -0.08f).Repeated(7, new(0.8f, 0, 0)));
 
-        return Solids.Join(Pipe(4.96f, Palette.Pink), Pipe(5.2f, Palette.Sky), Face(Width, 1.4f, Aqua, Palette.Vein).At(0, 6.4f, -0.01f));
+        return Solids.Join(Pipe(4.83f, Palette.Pink), Pipe(5.07f, Palette.Sky));
     }
 
     private static Mesh NameBoard() => Solids.Join(
-        Block(2.9f, 0.8f, 0.2f, Enamel, 0.1f), Patch(2.72f, 0.63f, 0.08f, Palette.Vein).At(0, 0, -0.102f)).At(0, NamePlace.Y, -0.08f);
+        Block(2.5f, 0.62f, 0.12f, Enamel, 0.06f),
+        Patch(2.38f, 0.5f, 0.06f, Palette.Vein).At(0, 0, -0.062f)).At(NamePlace.X, NamePlace.Y, -0.1f);
+
+    private static Mesh WallClock() => Solids.Join(
+        Solids.Cylinder(0.42f, 0.14f, Palette.Blood, 0.04f, 32).Facing(),
+        Disc(0.34f, Enamel, 32).At(0, 0, -0.072f),
+        Solids.Quad(0.025f, 0.06f, Dark, Dark).At(0, 0, 0.28f).Around(12).Facing().At(0, 0, -0.075f),
+        Rod(new(0, 0, -0.08f), new(-0.13f, 0.09f, -0.08f), 0.022f, Dark),
+        Rod(new(0, 0, -0.08f), new(0.19f, 0.13f, -0.08f), 0.017f, Dark));
 
     private static Mesh Scanner()
     {
         var (line, glow) = (Color.Hex(0x4FA4E8), Color.Hex(0xA8F4FF));
         var halo = Solids.Lathe([new(0.74f, 0), new(0, 0)], Color.White, 48).Facing()
             .Painted((point, _) => point.Length() < 0.1f ? Color.White : Color.Hex(0x6FD0FA));
-        var corner = Solids.Join(Patch(0.24f, 0.035f, 0.017f, glow).At(-0.1f, 0, 0), Patch(0.035f, 0.24f, 0.017f, glow).At(0, -0.1f, 0));
-        var corners = corner.At(0.86f, 0.86f, 0).Mirrored();
+        var corner = Solids.Join(
+            Patch(0.24f, 0.035f, 0.017f, glow).At(-0.1f, 0, 0), Patch(0.035f, 0.24f, 0.017f, glow).At(0, -0.1f, 0));
+        var corners = corner.At(0.78f, 0.72f, 0).Mirrored();
         return Solids.Join(
             Face(2.6f, 4.2f, Color.Hex(0x3B94E0), Color.Hex(0x27489E)),
             Face(0.006f, 4.2f, line, Color.Hex(0x3760BC)).At(-1.2f, 0, -0.004f).Repeated(13, new(0.2f, 0, 0)),

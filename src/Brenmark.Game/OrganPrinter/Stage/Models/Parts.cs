@@ -13,9 +13,11 @@ internal static class Parts
     public static Mesh Patch(float width, float height, float rounding, Color color) =>
         Solids.Flat(Outlines.RoundedRectangle(new Vector2(width, height), rounding), color).Facing();
 
-    public static Mesh Disc(float radius, Color color, int sides = 20) => Solids.Flat(Outlines.Circle(radius, sides), color).Facing();
+    public static Mesh Disc(float radius, Color color, int sides = 20) =>
+        Solids.Flat(Outlines.Circle(radius, sides), color).Facing();
 
-    public static Mesh Knob(float radius, float depth, Color color) => Solids.Cylinder(radius, depth, color, radius / 4, 12).Facing();
+    public static Mesh Knob(float radius, float depth, Color color) =>
+        Solids.Cylinder(radius, depth, color, radius / 4, 12).Facing();
 
     public static Mesh Rod(Vector3 from, Vector3 to, float radius, Color color) => Solids.Pipe([from, to], radius, color, 6);
 

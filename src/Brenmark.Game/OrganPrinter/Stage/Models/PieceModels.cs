@@ -1,6 +1,6 @@
 namespace Brenmark.OrganPrinter.Stage.Models;
 
-/// <summary>Pieces of an organ: plump jigsaw pieces of tissue, nearly white for a material to colour, with +x for their top.</summary>
+/// <summary>Plump jigsaw pieces of tissue, nearly white for a material to colour, with +x for their top.</summary>
 [ProcessWide]
 internal static class PieceModels
 {

@@ -12,7 +12,8 @@ internal static class PrinterModels
 
     private static readonly Color[] Trims = [Color.Hex(0x2F9BF0), Color.Hex(0xFF7A45), Color.Hex(0xFFC526)];
 
-    public static readonly IReadOnlyList<Model> Casings = [.. Trims.Select((trim, level) => new Model(() => Casing(trim, level)))];
+    public static readonly IReadOnlyList<Model> Casings =
+        [.. Trims.Select((trim, level) => new Model(() => Casing(trim, level)))];
 
     /// <summary>With the tip of the nozzle at the origin.</summary>
     public static readonly IReadOnlyList<Model> Heads = [.. Trims.Select((trim, level) => new Model(() => Head(trim, level)))];
@@ -51,7 +52,8 @@ internal static class PrinterModels
 
     private static Mesh Cap(Color trim, int level)
     {
-        Vector2[] outline = [.. Enumerable.Range(0, 10).Select(point => Outlines.Heading(90 + 36 * point) * (point % 2 == 0 ? 1 : 0.48f))];
+        Vector2[] outline =
+            [.. Enumerable.Range(0, 10).Select(point => Outlines.Heading(90 + 36 * point) * (point % 2 == 0 ? 1 : 0.48f))];
         var star = Solids.Extrusion(outline, 0.4f, 0.1f, Color.White).Scaled(0.058f).Facing();
         return Solids.Join(
             Block(0.92f, 0.17f, 0.8f, trim, 0.06f).At(0, 1.085f, 0),

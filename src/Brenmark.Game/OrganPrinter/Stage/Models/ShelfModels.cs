@@ -3,7 +3,7 @@ using static Brenmark.OrganPrinter.Stage.Models.Parts;
 
 namespace Brenmark.OrganPrinter.Stage.Models;
 
-/// <summary>What the printers stand on: a bench with cupboards, and two shelves above it. Each has glassware at its ends.</summary>
+/// <summary>What the printers stand on: a bench with cupboards, and two shelves above it.</summary>
 [ProcessWide]
 internal static class ShelfModels
 {
@@ -39,7 +39,8 @@ internal static class ShelfModels
         var door = Solids.Join(Block(0.435f, 1.6f, 0.05f, front), Knob(0.03f, 0.06f, Enamel).At(-0.14f, 0.66f, -0.04f));
         return Solids.Join(
             Block(Width, 2.2f, 0.72f, Color.Hex(0x2BA3B4)).At(0, -1.1f, 0),
-            Solids.Join(drawer.At(0, -0.2f, 0), door.At(0.2325f, -1.18f, 0).Mirrored()).At(-2, 0, -0.37f).Repeated(5, Vector3.UnitX));
+            Solids.Join(drawer.At(0, -0.2f, 0), door.At(0.2325f, -1.18f, 0).Mirrored())
+                .At(-2, 0, -0.37f).Repeated(5, Vector3.UnitX));
     }
 
     private static Mesh Flask(Color liquid) => Solids.Join(
@@ -72,7 +73,9 @@ internal static class ShelfModels
     private static Mesh Microscope() => Solids.Join(
         Block(0.38f, 0.07f, 0.3f, Palette.Level, 0.03f).At(0, 0.035f, 0),
         Solids.Pipe(
-            Curves.Through([new(-0.1f, 0.05f, 0), new(-0.17f, 0.24f, 0), new(-0.12f, 0.42f, 0), new(0, 0.48f, 0)]), 0.045f, Enamel),
+            Curves.Through([new(-0.1f, 0.05f, 0), new(-0.17f, 0.24f, 0), new(-0.12f, 0.42f, 0), new(0, 0.48f, 0)]),
+            0.045f,
+            Metal),
         Block(0.26f, 0.03f, 0.2f, Dark).At(0.02f, 0.2f, 0),
         Solids.Join(
             Solids.Cylinder(0.06f, 0.26f, Palette.Level, 0.015f, 12),

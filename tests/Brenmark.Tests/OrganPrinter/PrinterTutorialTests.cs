@@ -1,0 +1,119 @@
+using Brenmark.Monetization;
+using Brenmark.OrganPrinter;
+using static Brenmark.OrganPrinter.PrinterAreaOrgan;
+using static Brenmark.OrganPrinter.PrinterTutorialStep;
+using static Brenmark.Tests.OrganPrinter.Lab;
+
+namespace Brenmark.Tests.OrganPrinter;
+
+public class PrinterTutorialTests
+{
+    private static PrinterTutorialStep Step => PrinterPieceTutorial.Step;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Five_hints_lead_through_a_short_print_and_back_to_the_body(bool separate)
+    {
+        using var game = Arrived(separate);
+        game.TapPrinters(1);
+        Assert.Equal((1, null), (PrintersShown, PieceIn(1)));
+        Assert.False(game.IsShown("Printer 1/Upgrade"));
+
+        while (Step != Finished)
+        {
+            game.WaitUntil(() => game.IsShown($"{Step}Hint"), withinSeconds: Flight + 5);
+            Assert.Equal(Step == Return, game.CanTap("BackToBody"));
+            TakeStep(game);
+        }
+
+        Assert.Equal(("1 / 8", 50), (game.TextOf("LungsB/Heal/Progress"), Printer(1).PrintTime));
+        game.EnterPrinterRoom();
+        Assert.Equal((2, true), (PrintersShown, game.IsShown("Printer 1/Upgrade")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advertisement_before_any_step_leaves_it_possible(bool separate)
+    {
+        using var game = Arrived(separate);
+        for (var round = 0; round < 5 && Step != Finished; round++)
+        {
+            AdManager.Instance.SelectedGameState = GameStates.ORGAN_PRINTER;
+            AdManager.Instance.ShowInterstitial();
+            game.WaitUntil(() => game.CanTap("Interstitial/Close"));
+            game.Tap("Interstitial/Close");
+            game.Wait(1);
+            TakeStep(game);
+        }
+
+        Assert.Equal(Finished, Step);
+    }
+
+    [Theory]
+    [InlineData(false, false, Send)]
+    [InlineData(false, true, Collect)]
+    [InlineData(true, true, Send)]
+    [InlineData(true, false, SendNext)]
+    public void Restarts_in_the_middle_leave_a_way_in_and_a_tutorial_that_can_be_finished(
+        bool separate, bool crashes, PrinterTutorialStep at)
+    {
+        using var game = Arrived(separate);
+        TakeStepsUntil(game, at);
+        for (var restart = 0; restart < 2; restart++)
+        {
+            game.Relaunch(separate, crashes);
+            Assert.Equal(Select, Step);
+            game.EnterPrinterRoom();
+        }
+
+        TakeStepsUntil(game, Finished);
+        Assert.Equal(8, Saved.LungBData.PieceCollected + PrinterRooms.SavedPieces(LungB).Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_without_pieces_can_always_be_left(bool separate)
+    {
+        using var game = Launch(separate, data => data.WithPieces(LungB, 1));
+        game.EnterPrinterRoom();
+        TakeStepsUntil(game, SendNext);
+        game.Tap("BackToBody");
+
+        Scene.Find<SwitchStateManager>()!.OrganPrinterState();
+        Assert.True(game.CanTap("BackToBody"));
+    }
+
+    private static TestGame Arrived(bool separate)
+    {
+        var game = Launch(separate, data => data.WithDeadOrgan(LungB));
+        game.Tap("LungsB//Print");
+        game.WaitUntil(() => game.IsShown("SelectHint"));
+        game.Wait(1.3f);
+        return game;
+    }
+
+    private static void TakeStepsUntil(TestGame game, PrinterTutorialStep goal)
+    {
+        while (Step != goal)
+        {
+            TakeStep(game);
+        }
+    }
+
+    private static void TakeStep(TestGame game)
+    {
+        var step = Step;
+        game.WaitUntil(() => game.IsShown($"{step}Hint"));
+        game.Wait(0.3f);
+        game.Tap(step switch
+        {
+            Select => Line.PrinterLineList[1],
+            Return => game.Find("BackToBody"),
+            _ => Printer(1).Object,
+        });
+        game.WaitUntil(() => Step != step, withinSeconds: 2);
+    }
+}
