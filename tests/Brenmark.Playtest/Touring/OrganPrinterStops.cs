@@ -64,6 +64,7 @@ public sealed class OrganPrinterStops : ITourStops
     {
         using var game = TestGame.WithSave(data =>
             data.PastTutorials().PastPrinterTutorial().WithPieces(KidneyR, 170).Player.Money = 9000);
+        Preferences.SetFloat("AutoReplacement", 1);
         game.UseSeparatePrinterRooms();
         game.WithoutInterruptions();
         tour.Snap("own-doors");

@@ -1,3 +1,4 @@
+using Brenmark.Body.Organs;
 using Brenmark.OrganPrinter;
 
 namespace Brenmark.Tests.OrganPrinter;
@@ -19,6 +20,11 @@ internal static class Lab
 
     /// <summary>The numbers of the pieces on the line shown.</summary>
     public static int[] Waiting => [.. Line.LineOf(PrinterRooms.ShownArea).Select(NumberOf)];
+
+    public static OrganBase Organ(PrinterAreaOrgan area) =>
+        OrganManager.GetInstance().GetOrganBaseByIndex(PrinterRooms.FirstOrgan + (int)area)!;
+
+    public static bool IsHealed(PrinterAreaOrgan area) => Organ(area).Type == OrganType.Healthy;
 
     public static PrinterInputHandler Printer(int number) => Room.Printers[number - 1];
 

@@ -1,4 +1,3 @@
-using Brenmark.Body.Organs;
 using Brenmark.OrganPrinter;
 using static Brenmark.OrganPrinter.PrinterAreaOrgan;
 using static Brenmark.Tests.OrganPrinter.Lab;
@@ -123,7 +122,7 @@ public class PieceLineTests
         game.TapPrinters(1);
         game.Wait(Flight);
         var printer = Printer(1);
-        Scene.Find<BlackLiver>()!.OnHealButtonClicked();
+        Organ(Liver).OnHealButtonClicked();
         game.Wait(1);
 
         LevelManager.Instance.RetryLevel();

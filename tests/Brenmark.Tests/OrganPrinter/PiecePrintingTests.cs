@@ -1,7 +1,7 @@
-using Brenmark.Body.Organs;
 using Brenmark.Monetization.Countdowns;
 using Brenmark.OrganPrinter;
 using Brenmark.Playtest.Playing;
+using Brenmark.Playtest.Playing.Players;
 using static Brenmark.OrganPrinter.PrinterAreaOrgan;
 using static Brenmark.Tests.OrganPrinter.Lab;
 
@@ -48,7 +48,7 @@ public class PiecePrintingTests
         Assert.Equal(8, Saved.LungBData.PieceCollected);
         Assert.Equal(2, game.Find("Way back").Children.Count(child => child.Name == "Collected"));
         game.Wait(2.5f);
-        Assert.Equal(OrganType.Healthy, Scene.Find<LungB>()!.Type);
+        Assert.True(IsHealed(LungB));
         Assert.Single(game.Find("Way back").Children);
     }
 
@@ -106,8 +106,8 @@ public class PiecePrintingTests
             data.LungBData.PieceLimit = data.LiverData.PieceLimit = 3;
         });
 
-        new Bot(game, () => [new Playtest.Playing.Players.OrganPrinterPlayer(), new Healer()]).PlayUntil(() =>
-            Scene.Find<LungB>()!.Type == OrganType.Healthy && Scene.Find<BlackLiver>()!.Type == OrganType.Healthy);
+        new Bot(game, () => [new OrganPrinterPlayer(), new Healer()]).PlayUntil(() =>
+            IsHealed(LungB) && IsHealed(Liver));
 
         Assert.True(PrinterPieceTutorial.IsFinished);
         Assert.Empty(Scene.FindAll<PrinterPieceSelection>(includeInactive: true));

@@ -37,7 +37,10 @@ public class PrinterLockTests
     public void Videos_unlock_the_next_printer(bool separate, PrinterAreaOrgan area, int printer, int videos)
     {
         using var game = Launch(separate, data =>
-            data.PastPrinterTutorial().WithPieces(area, 4).WithPrinters(new int[printer - 1]).PrintersOf(Liver)[0].IsLocked = false);
+        {
+            data.PastPrinterTutorial().WithPieces(area, 4).WithPrinters(new int[printer - 1]);
+            data.PrintersOf(Liver)[0].IsLocked = false;
+        });
         game.EnterPrinterRoom(area);
         for (var watched = 0; watched < videos; watched++)
         {
@@ -88,6 +91,7 @@ public class PrinterLockTests
     public void The_next_patient_buys_the_printers_again_in_a_room_that_does_not_shrink()
     {
         using var game = InRoom(prepare: data => data.WithPrinters(2, 0, 0, 0));
+        game.Tap("BackToBody");
         LevelManager.Instance.RetryLevel();
         game.Wait(2);
         game.EnterPrinterRoom();

@@ -16,6 +16,7 @@ public class PrinterTutorialTests
     public void Five_hints_lead_through_a_short_print_and_back_to_the_body(bool separate)
     {
         using var game = Arrived(separate);
+        ToggleFeatureManager.GetInstance().IsAutoReplacementActive = separate;
         game.TapPrinters(1);
         Assert.Equal((1, null), (PrintersShown, PieceIn(1)));
         Assert.False(game.IsShown("Printer 1/Upgrade"));
@@ -30,6 +31,7 @@ public class PrinterTutorialTests
         Assert.Equal(("1 / 8", 50), (game.TextOf("LungsB/Heal/Progress"), Printer(1).PrintTime));
         game.EnterPrinterRoom();
         Assert.Equal((2, true), (PrintersShown, game.IsShown("Printer 1/Upgrade")));
+        Assert.Equal(separate, game.CanTap("AutoReplacementIcon/Video"));
     }
 
     [Theory]
