@@ -32,6 +32,10 @@ public sealed class PrinterPieceTutorial : Singleton<PrinterPieceTutorial>
     /// <summary>Without a piece there is nothing to learn on, and no step that could ever end.</summary>
     private static bool IsRoomEmpty => PrinterRooms.SavedPieces(PrinterRooms.ShownArea).Count == 0;
 
+    /// <summary>In most of the organs' own rooms even the first printer has to be bought.</summary>
+    private static bool LacksPrinter =>
+        PrinterRooms.AreSeparate && GlobalVariables.GameData.PrintersOf(PrinterRooms.ShownArea)[0].IsLocked;
+
     /// <summary>Does nothing unless that step is due.</summary>
     public void StartTutorial(PrinterTutorialStep step)
     {
@@ -77,7 +81,7 @@ public sealed class PrinterPieceTutorial : Singleton<PrinterPieceTutorial>
     }
 
     public void SetGameplayButton() =>
-        GameplayButton.Interactable = IsFinished || Step == PrinterTutorialStep.Return || IsRoomEmpty;
+        GameplayButton.Interactable = IsFinished || Step == PrinterTutorialStep.Return || IsRoomEmpty || LacksPrinter;
 
     /// <summary>The steps after the first rely on a piece that is lifted or printing, so they cannot be taken up later.</summary>
     public void ForgetProgress()

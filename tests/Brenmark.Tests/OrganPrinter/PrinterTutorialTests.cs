@@ -88,6 +88,15 @@ public class PrinterTutorialTests
         Assert.True(game.CanTap("BackToBody"));
     }
 
+    [Fact]
+    public void So_can_a_room_whose_first_printer_is_still_to_be_bought()
+    {
+        using var game = Launch(separate: true, data => data.WithPieces(Liver, 5));
+        game.EnterPrinterRoom(Liver);
+
+        Assert.True(game.CanTap("BackToBody"));
+    }
+
     private static TestGame Arrived(bool separate)
     {
         var game = Launch(separate, data => data.WithDeadOrgan(LungB));
