@@ -1,21 +1,29 @@
 using Brenmark.Body.Ending;
 using Brenmark.Body.Hud;
 using Brenmark.Monetization;
+using Brenmark.Robot.Tutorials;
 
 namespace Brenmark.Robot;
 
 /// <summary>Opens the robot mode: for free through a pop-up at a body level, or earlier for money.</summary>
 public sealed class RobotGameplayHandler : GameStateDependency
 {
-    public const int RobotGameplayInitiateLevel = 10;
     public const int UnlockPrice = 50000;
 
+    private const int InitialLevel = 10;
+
     public static readonly Signal IsRobotStateOpened = new();
+
+    /// <summary>The body level that brings the pop-up.</summary>
+    public static int RobotGameplayInitiateLevel { get; set; } = InitialLevel;
 
     public ModeInvitation PopUp { get; set; } = null!;
 
     /// <summary>The mode's tab. Entering the mode opens it, so the tab refuses until then.</summary>
     public required Button RobotGameplayButton { get; init; }
+
+    /// <summary>A way in for a screen without the mode bar; with the bar it stays hidden.</summary>
+    public required Button RobotSeperateGameplayButton { get; init; }
 
     /// <summary>Shown while it can be used.</summary>
     public required SceneObject UnlockButton { get; init; }
@@ -23,6 +31,14 @@ public sealed class RobotGameplayHandler : GameStateDependency
     private static GameData Data => GlobalVariables.GameData;
 
     public static bool GetLockStatus() => Data.Gear.IsGamePlayActivated;
+
+    public static void SetInitialLevel() => RobotGameplayInitiateLevel = InitialLevel;
+
+    public static void OnRobotSeperateGamePlayButtonClicked()
+    {
+        GameStateManager.Instance.ChangeState(GameStates.ROBOT);
+        GearTutorial.Instance.Init();
+    }
 
     /// <summary>For developers, as is the next.</summary>
     public static void AddExperience() => Data.LevelSystem.IncreaseExperience(2000);
@@ -35,9 +51,12 @@ public sealed class RobotGameplayHandler : GameStateDependency
         if (isDue && !GetLockStatus())
         {
             AdsIntervalManager.GetInstance().DenyActivePopUp();
+            ActivateRobotIcon();
             PopUp.Open();
         }
     }
+
+    public void ActivateRobotIcon() => RobotGameplayButton.Interactable = RobotSeperateGameplayButton.Interactable = true;
 
     public void ForceOpen()
     {
@@ -82,10 +101,16 @@ public sealed class RobotGameplayHandler : GameStateDependency
 
     public override void OnStateChangeRobotCallback() => Unlock();
 
+    protected override void Created()
+    {
+        SetInitialLevel();
+        RobotSeperateGameplayButton.Object.LocalPosition += Vector3.UnitY * Screen.SafeArea.Min.Y;
+    }
+
     protected override void Activated()
     {
         Listen(LevelSystemData.OnLevelUp, InitiateRobotGameplayPopUp);
-        Listen(PlayerData.OnMoneyChanged, SetLockStatus);
+        Listen(PlayerData.OnMoneyChanged, ShowUnlockButton);
     }
 
     private void Unlock()
@@ -97,7 +122,9 @@ public sealed class RobotGameplayHandler : GameStateDependency
 
     private void SetLockStatus()
     {
-        RobotGameplayButton.Interactable = GetLockStatus();
-        UnlockButton.SetActive(!GetLockStatus() && Data.Player.IsAffordable(UnlockPrice));
+        RobotGameplayButton.Interactable = RobotSeperateGameplayButton.Interactable = GetLockStatus();
+        ShowUnlockButton();
     }
+
+    private void ShowUnlockButton() => UnlockButton.SetActive(!GetLockStatus() && Data.Player.IsAffordable(UnlockPrice));
 }

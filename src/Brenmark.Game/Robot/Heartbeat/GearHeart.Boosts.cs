@@ -16,7 +16,13 @@ public sealed partial class GearHeart
     /// <summary>Raised when a shot takes effect with its full time ahead, even if an earlier one is still working.</summary>
     public static readonly Signal OnInjected = new();
 
+    /// <summary>Raised only when a saved boost resumes.</summary>
+    public static readonly Signal OnAdrenalineEventStart = new();
+
     public static readonly Signal OnAdrenalineEventEnd = new();
+
+    /// <summary>Sizes the robot's cash rewards. Double income leaves it alone.</summary>
+    public static float RewardedIncomeMultiplier { get; set; } = 1;
 
     public static float RewardedAdrenaline { get; private set; } = 1;
 
@@ -61,6 +67,7 @@ public sealed partial class GearHeart
         if (AdrenalineCounter.AdrenalineRemaining())
         {
             AdrenalineCounter.AdrenalineParent.SetActive(GameStateManager.Instance.GetCurrentGameState().IsRobotMode);
+            OnAdrenalineEventStart.Raise();
             StartAdrenaline();
         }
     }

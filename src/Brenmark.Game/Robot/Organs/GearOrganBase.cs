@@ -16,12 +16,16 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
     private const float BandFill = 0.333f;
     private const float FinishingFill = 0.99f;
     private const int GearLevels = 10;
+    private const float LitRamp = 0.5f;
+    private const float UnlitRamp = 1;
 
     /// <summary>Raised by a tap while a wire waits, where a tap may connect it.</summary>
     public static readonly Signal<GearOrganBase> OnGearOrganClicked = new();
 
     /// <summary>The collected blood at which each band of the fill begins and ends, in the organ's dividers.</summary>
     private static readonly int[] BandEdges = [0, 1, 10, 20];
+
+    private static readonly string[] ObjectNames = ["Brain", "LungsA", "LungsB", "Liver", "Stomach", "KidneyLeft", "KidneyRight"];
 
     private GearOrganManager _gearOrganManager = null!;
     private int? _shownPercent;
@@ -44,6 +48,10 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
     protected override ref bool LockFlag => ref GlobalVariables.GameData.GearLocked.LockedArray[Data.OrganIndex];
 
     private static GearSettingsData Settings => GlobalVariables.GameData.gearSettingData;
+
+    /// <summary>The record of the organ whose object has this name; the brain's for any other name.</summary>
+    public static GearOrganDataBase GetOrganData(string organBaseName) =>
+        GlobalVariables.GameData.GearOrgans[Math.Max(0, Array.IndexOf(ObjectNames, organBaseName))];
 
     public float GetFillPercentage() => Record.fillVal;
 
@@ -77,6 +85,18 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
             GearCanvas.OnVeinAdded();
             GearTutorial.Instance.OnTutorialStepComplete(GearTutorial.WireDrawn);
         }
+    }
+
+    public override void OnLocked()
+    {
+        base.OnLocked();
+        MeshRenderer.Material.RampThreshold = UnlitRamp;
+    }
+
+    public override void OnUnlocked()
+    {
+        base.OnUnlocked();
+        MeshRenderer.Material.RampThreshold = LitRamp;
     }
 
     public override void OnSceneReset()

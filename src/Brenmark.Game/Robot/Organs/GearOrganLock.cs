@@ -12,6 +12,8 @@ public sealed class GearOrganLock : OrganLockBase
     /// <summary>Raised when the player opens an organ.</summary>
     public static readonly Signal<GearOrganBase> OrganUnlockedEvent = new();
 
+    public static readonly Signal OnOrganReadyToUnlock = new();
+
     /// <summary>With the record of the organ whose board has been opened.</summary>
     public static readonly Signal<GearOrganDataBase> OnGearStateEnter = new();
 
@@ -34,6 +36,13 @@ public sealed class GearOrganLock : OrganLockBase
     protected override int PlayerLevel => GlobalVariables.GameData.GearLevelSystem.GetCurrentLevel();
 
     protected override bool IsInPlay => GameStateManager.Instance.CheckGameState(GameStates.ROBOT) && GearHeart.CanPumpBlood;
+
+    /// <summary>Makes the organ openable whatever the level.</summary>
+    public void SetUnlock()
+    {
+        OnOrganReadyToUnlock.Raise();
+        CanUnlocked = true;
+    }
 
     public void EnterGearCanvas()
     {

@@ -53,6 +53,9 @@ public sealed class GearUpgradeUIHandler : UpgradeShop
         OnVeinSlotsChanged();
     }
 
+    /// <summary>Greys the wire's card until the next refresh, or brings it back.</summary>
+    public void TutorialOne(bool isStart) => Vein.SetUsable(!isStart);
+
     protected override void Activated()
     {
         Listen(GearData.OnMoneyChanged, ButtonActivation);

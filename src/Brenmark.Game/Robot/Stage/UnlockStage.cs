@@ -11,13 +11,20 @@ internal static class UnlockStage
 
     public static RobotGameplayHandler Build(SceneObject parent, ShellStage shell, ModeLinks offers, Button tab)
     {
-        var buy = shell.Canvases.GamePlay.Get<Element>().RoundButton("BuyRobot", Icons.Robot, Palette.Level, 124);
+        var screen = shell.Canvases.GamePlay.Get<Element>();
+        var door = screen.SquareButton("ToRobot", Icons.Robot, Palette.Level).Placed(ScreenPlan.DoorButton).Inactive();
+        var buy = screen.RoundButton("BuyRobot", Icons.Robot, Palette.Level, 124);
         buy.Placed(ScreenPlan.StoreButton - new Vector2(160, -8)).PoppingIn(0.3f).Inactive();
         var price = buy.Plate("Price", 132, 48).AtBottom(-2, 6);
         price.Icon("Coin", Icons.Coin, 52).AtLeft(12);
         price.Text("Amount", Utilities.FormatCash(RobotGameplayHandler.UnlockPrice), 32).Filling(40, 4, 12, 6);
 
-        var handler = parent.Add(new RobotGameplayHandler { RobotGameplayButton = tab, UnlockButton = buy.Object });
+        var handler = parent.Add(new RobotGameplayHandler
+        {
+            RobotGameplayButton = tab,
+            RobotSeperateGameplayButton = door.OnClick(RobotGameplayHandler.OnRobotSeperateGamePlayButtonClicked).Button,
+            UnlockButton = buy.Object,
+        });
         handler.PopUp = parent.ScreenCanvas("RobotUnlock", SortOrders.ModePopUps).Invitation(
             "RobotPopUp", "Robot", Invitation, Icons.Robot, Palette.Level, handler.OnPopUpClosed);
         offers.Screens.Add(handler.PopUp.Object);

@@ -7,10 +7,12 @@ public sealed class GearBlood : BloodBase
 {
     private static readonly Color BoostedColor = new(0.1f, 0.36f, 0.9f);
 
+    public void SetBloodType() => Object.LocalScale *= Vein.Type.Choose(0.015f, 0.0225f, 0.028f);
+
     protected override void Activated()
     {
         base.Activated();
-        Object.LocalScale *= Vein.Type.Choose(0.015f, 0.0225f, 0.028f);
+        SetBloodType();
         if (GlobalVariables.GameData.Gear.IsAdrenalineEffectActive)
         {
             MeshRenderer.Material.Color = BoostedColor;

@@ -27,12 +27,13 @@ public sealed class GearVeinManager : VeinRegistry<GearVeinManager, GearVein>
         Run(ScalePulse(vein.SplineComputer));
     }
 
-    /// <summary>The estimate by which cash rewards are sized. Double income does not raise it.</summary>
+    /// <summary>The estimate by which cash rewards are sized.</summary>
     public float GetAverageIncome()
     {
         var data = GlobalVariables.GameData;
         var beats = data.GearLevelSystem.GetCurrentLevel() switch { <= 2 => 50, <= 4 => 65, <= 7 => 75, <= 10 => 90, _ => 110 };
-        return data.GearIncomeUpgrade.CurrentValue * SumIncomeFactors() * GearHeart.RewardedAdrenaline * beats;
+        return data.GearIncomeUpgrade.CurrentValue * SumIncomeFactors() * beats
+            * GearHeart.RewardedAdrenaline * GearHeart.RewardedIncomeMultiplier;
     }
 
     protected override void Activated() => Listen(GearUpgradeUIHandler.OnVeinMergedButtonPressed, OnVeinMergeEvent);

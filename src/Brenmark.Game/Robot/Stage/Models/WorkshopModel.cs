@@ -1,4 +1,4 @@
-using static Brenmark.Robot.Stage.Models.Fittings;
+using static Brenmark.Robot.Stage.Models.HandTools;
 using static Brenmark.Robot.Stage.Models.RobotColors;
 
 namespace Brenmark.Robot.Stage.Models;
@@ -9,6 +9,7 @@ internal static class WorkshopModel
 {
     private const float PlankWidth = 0.5f;
     private const float BenchLength = 7;
+    private const float ToolScale = 1.7f;
 
     private static readonly Color Wood = Color.Hex(0xF0A857);
     private static readonly Color Grain = Color.Hex(0xDE9145);
@@ -21,12 +22,12 @@ internal static class WorkshopModel
     ]));
 
     public static readonly Model Tools = new(() => Solids.Join(
-        Spanner().Turned(0, 14, 0).At(-1.2f, 0.04f, 2.15f),
-        Screwdriver().Turned(0, -18, 0).At(1.25f, 0.06f, 2.05f),
+        Spanner().Scaled(ToolScale).Turned(0, 14, 0).At(-1.2f, 0.01f, 2.15f),
+        Screwdriver().Scaled(ToolScale).Turned(0, -18, 0).At(1.25f, 0.01f, 2.05f),
         Cog(0.15f, Brass).At(-1.17f, 0.03f, 2.88f),
         Cog(0.1f, Palette.Teal).At(1.02f, 0.03f, 1.72f),
-        Nut().At(-0.95f, 0.03f, 1.72f),
-        Nut().Turned(0, 20, 0).At(1.3f, 0.03f, 2.8f),
+        Nut().Scaled(ToolScale).At(-0.95f, 0.03f, 1.72f),
+        Nut().Scaled(ToolScale).Turned(0, 20, 0).At(1.3f, 0.03f, 2.8f),
         Cog(0.14f, Copper).At(-1.3f, 0.03f, -0.62f)));
 
     private static Mesh Plank(int index)
@@ -52,28 +53,8 @@ internal static class WorkshopModel
             Solids.Quad(2.08f, 0.008f, ink, ink).At(0, 0.003f, -0.84f).Repeated(11, new(0, 0, 0.168f)));
     }
 
-    private static Mesh Spanner()
-    {
-        Vector2[] jaws = [.. Arc(0.115f, 118, 270), .. Arc(0.115f, 270, 422).Skip(1), new(0.045f, 0), new(-0.045f, 0)];
-        return Solids.Join(
-            Solids.Extrusion(jaws, 0.05f, 0.008f, Chrome).At(0, 0, 0.34f),
-            Plate(0.085f, 0.56f, 0.03f, 0.04f, Chrome, 0.01f),
-            Solids.Box(new(0.11f, 0.07f, 0.34f), 0.03f, Palette.Blood).At(0, 0, -0.05f),
-            Solids.Ring(0.06f, 0.024f, Chrome, 16).At(0, 0, -0.33f));
-    }
-
-    private static Mesh Screwdriver() => Solids.Join(
-            Solids.Cylinder(0.062f, 0.32f, Palette.Go, 0.03f, 12).At(0, -0.2f, 0),
-            Solids.Ring(0.052f, 0.016f, Brass, 12).At(0, -0.08f, 0),
-            Solids.Cylinder(0.018f, 0.36f, Chrome, sides: 8).At(0, 0.12f, 0),
-            Solids.Box(new(0.055f, 0.08f, 0.016f), 0.006f, Chrome, 1).At(0, 0.32f, 0))
-        .Turned(90, 0, 0);
-
     private static Mesh Cog(float radius, Color color) => Solids.Join(
             Solids.Lathe([new(0.8f, -0.2f), new(0.8f, 0.15f), new(0.72f, 0.22f), new(0.34f, 0.22f), new(0.3f, -0.2f)], color),
             Solids.Box(new(0.34f, 0.36f, 0.4f), 0.07f, color, 1).At(0, 0, 0.86f).Around(8))
         .Scaled(radius);
-
-    private static Mesh Nut() => Solids.Lathe(
-        [new(0.06f, -0.02f), new(0.06f, 0.012f), new(0.052f, 0.02f), new(0.03f, 0.02f), new(0.026f, -0.02f)], Chrome, 6);
 }
