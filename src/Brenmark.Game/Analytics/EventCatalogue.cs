@@ -56,6 +56,7 @@ public sealed partial class EventCatalogue : Reporter
         Report("heart_attack_started", BloodPressureHandler.OnHeartAttackStart);
         Report("heart_attack_completed", HeartAttackBar.OnHeartAttackBarFilled);
         Report("organ_fix_started", OrganFixManager.OnOrganFixStarted, OrganName);
+        Report("organ_fix_completed", OrganFixManager.OnOrganFixEnded, OrganName);
         Report("vein_fix_started", VeinFixManager.OnFixVeinStarted, OrganName);
         Report("vein_fix_completed", VeinFixManager.OnFixVeinEnded, OrganName);
     }

@@ -13,11 +13,11 @@ internal sealed partial class Reports(TestGame game) : IDisposable
     public TestGame Game => game;
 
     /// <summary>A game whose scene has been loaded twice, so that a listener left from the first would report double.</summary>
-    public static Reports Of(Action<GameData>? prepare = null)
+    public static Reports Of(Action<GameData>? prepare = null, int blood = 60)
     {
         var game = TestGame.WithSave(data =>
         {
-            data.PastTutorials().WithBlood(60);
+            data.PastTutorials().WithBlood(blood);
             prepare?.Invoke(data);
         });
         Scene.Load(GameScenes.Game);
