@@ -11,6 +11,9 @@ public sealed partial class GameScene
 
         // The body's shop, bars and tutorials
         states.OnGameStateChange.Add(_modeBar.OnGameStateChange);
+        states.OnGameStateChangeBonePrinter.Add(_modeBar.OnBoneState);
+        states.OnGameStateChangeMusclePrinter.Add(_modeBar.OnMuscleState);
+        states.OnGameStateChangeRobot.Add(_modeBar.OnRobotState);
 
         // Boosters, blood pressure and the end of a level
         states.OnGameStateChange.Add(_ => _boosters.Pill.OnGameStateChange());

@@ -30,6 +30,51 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_finished_body_loses_its_money_unannounced_and_goes_on_earning()
+    {
+        using var game = Playing(data => AllButTheBrain(data).WithVeins("Brain", VeinType.Small).Player.Money = 500);
+        var announcements = CountOf(PlayerData.OnMoneyChanged);
+
+        FinishBrain();
+        Assert.Equal((0, 0), (Saved.Player.Money, announcements()));
+
+        game.Beat();
+        Assert.Equal("1", game.TextOf("Wallet/Amount"));
+    }
+
+    [Theory]
+    [InlineData(GameStates.VEIN_FIX)]
+    [InlineData(GameStates.HEART_ATTACK)]
+    [InlineData(GameStates.ORGAN_PRINTER)]
+    [InlineData(GameStates.BONE_PRINTER)]
+    [InlineData(GameStates.ROBOT)]
+    public void A_level_that_ends_away_from_the_body_leads_to_a_next_patient_who_can_be_treated(GameStates state)
+    {
+        using var game = Playing(data => data.WithVeins("Brain", VeinType.Broken));
+        game.WithoutInterruptions();
+        if (state == GameStates.VEIN_FIX)
+        {
+            game.Tap("Fix vein");
+        }
+        else
+        {
+            GameStateManager.Instance.ChangeState(state);
+        }
+
+        game.Wait(3);
+        FinishRobot();
+        The<EndGameSequnceHandler>().SetEndGameFinished();
+        game.Wait(8);
+        game.Tap("NextPatient");
+        game.Wait(3);
+
+        game.Tap("Blood");
+        game.Tap("Vein");
+        game.DrawTo<Brain>();
+        game.WaitUntil(() => Saved.Player.Money > 0, withinSeconds: 4);
+    }
+
+    [Fact]
     public void A_finished_robot_loses_its_money_and_gets_its_badge()
     {
         using var game = Playing(data => data.Gear.Money = 500);

@@ -28,6 +28,36 @@ public class HeartTests
         Assert.Equal(1.35f, Saved.Click.ClickRate, 0.001f);
     }
 
+    [Theory]
+    [InlineData(GameStates.ROBOT, false, 1)]
+    [InlineData(GameStates.PLAYING, true, 0)]
+    [InlineData(GameStates.ORGAN_PRINTER, false, 0)]
+    public void A_press_counts_only_in_a_tapping_mode_and_off_the_interface(GameStates state, bool isOnShop, int taps)
+    {
+        using var game = Playing();
+        Enter(state);
+        game.Wait(1);
+
+        game.TapAt(isOnShop ? game.PlaceOf("Vein") : Screen.Center);
+
+        Assert.Equal(taps, ClickManager.GetInstance().ClickCount);
+    }
+
+    [Fact]
+    public void A_lowered_ceiling_holds_the_rate_only_from_its_next_change()
+    {
+        var click = new ClickData();
+        click.SetClickRate(4);
+        click.SetUpperClickLimit(2);
+        click.SetLowerClickLimit(1.5f);
+        Assert.Equal(2.5f, click.GetClickRate());
+
+        click.SetClickRate(0);
+        Assert.Equal(2, click.GetClickRate());
+        click.SetClickRate(-4);
+        Assert.Equal(1.5f, click.GetClickRate());
+    }
+
     [Fact]
     public void A_waiting_vein_holds_the_beat_and_the_taps_until_it_is_drawn()
     {

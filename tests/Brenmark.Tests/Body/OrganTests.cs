@@ -140,7 +140,8 @@ public class OrganTests
 
         game.Tap("LungsB/Heal/Print holder/Print");
         game.Wait(2);
-        Assert.True(lung.Looks.SlicedGameObject.IsActive && Vector3.Distance(lung.Object.Position, new(-21.95f, 1.5f, -6)) < 0.01f);
+        Assert.True(lung.Looks.SlicedGameObject.IsActive);
+        Assert.True(Vector3.Distance(lung.Object.Position, new(-21.95f, 1.5f, -6)) < 0.01f);
 
         game.WaitUntil(() => ends() == 1);
         Assert.Equal(atRest, Poses());

@@ -47,6 +47,7 @@ public sealed class ShopTests
         }
 
         Assert.Equal(("MAX", false), (game.TextOf("VeinDisabled/Price"), game.CanTap("Vein")));
+        Assert.Equal(48, The<UpgradeUIHandler>().Vein.DisabledCard.Price.FontSize);
         Assert.True(game.Find("Merge").IsTweening);
 
         game.Tap("Merge");

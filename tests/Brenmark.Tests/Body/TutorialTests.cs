@@ -67,6 +67,19 @@ public sealed class TutorialTests
         Assert.Equal((false, true, true), (game.IsShown("MergeTutorial"), game.CanTap("Vein"), game.IsShown("BloodVideo")));
     }
 
+    [Fact]
+    public void A_level_retried_during_the_merge_lesson_does_not_leave_the_shop_waiting_for_a_merge()
+    {
+        using var game = Playing(data => data.WithVeins("Brain", Small, Small, Small).Tutorial.Tutorials[4] = false);
+        Saved.Player.IncreaseMoney(100);
+        Assert.True(game.IsShown("MergeTutorial"));
+
+        LevelManager.Instance.RetryLevel();
+        game.Wait(2);
+
+        Assert.Equal((false, true, true), (game.IsShown("MergeTutorial"), game.CanTap("Blood"), game.CanTap("Vein")));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(6, false)]

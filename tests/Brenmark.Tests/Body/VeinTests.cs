@@ -82,11 +82,14 @@ public class VeinTests
 
         Assert.Equal(lung.UnlockedColor, lung.MeshRenderer.Material.Color);
         Assert.Equal(new Color(1, 0, 0), liver.MeshRenderer.Material.Color);
+        Assert.Equal((true, false), (IsUnshaded(liver), IsUnshaded(lung)));
         Assert.Equal([true, false, false], liver.OrganVeinPoints.Where(point => point.IsRunning).Select(point => point.IsTaken));
 
         game.Release();
         Assert.Equal(liver.UnlockedColor, liver.MeshRenderer.Material.Color);
         Assert.DoesNotContain(liver.OrganVeinPoints, point => point.IsRunning);
+
+        static bool IsUnshaded(OrganBase organ) => organ.MeshRenderer.Material.ShadeColor == Color.White;
     }
 
     [Fact]

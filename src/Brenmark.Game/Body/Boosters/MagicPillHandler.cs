@@ -92,10 +92,40 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         }
         else
         {
-            Rewarded.Object.SetActive(false);
-            Free.Object.SetActive(false);
+            SetVisualActive(false);
+            SetVisualFreeActive(false);
         }
     }
+
+    public void SetMagicPillActive(bool isActive) => MagicPillObject.SetActive(isActive);
+
+    public void SetVisualActive(bool isActive) => Rewarded.Object.SetActive(isActive);
+
+    public void SetVisualFreeActive(bool isActive) => Free.Object.SetActive(isActive);
+
+    /// <summary>Starts the wait for the next pill, and takes this one back to the start of its way.</summary>
+    public void OnMagicPillCollected()
+    {
+        _timer = 0;
+        Follower.Restart();
+    }
+
+    public void CalculateMagicPillEarning()
+    {
+        MagicPillEarning = PillPurse.Of(State).CalculateEarning();
+        Rewarded.Earning.Text = Free.Earning.Text = $"<color=yellow>{Utilities.FormatCash(MagicPillEarning)}</color>";
+    }
+
+    public void SetControlGroupBehaviour() => CalculateMagicPillEarning();
+
+    /// <summary>Turns this object to face the camera of the mode on the screen.</summary>
+    public void SetPositionRotation() => (Object.LocalScale, Object.LocalEuler) = State switch
+    {
+        GameStates.PLAYING or GameStates.ROBOT => (Vector3.One, Vector3.Zero),
+        GameStates.BONE_PRINTER => (new Vector3(1.5f), new Vector3(288, 0, 0)),
+        GameStates.MUSCLE_PRINTER => (new Vector3(1.5f), new Vector3(288, 6, 0)),
+        _ => (Object.LocalScale, Object.LocalEuler),
+    };
 
     /// <summary>Also drops a payment that is on its way, which belongs to the last patient.</summary>
     public void OnReset()
@@ -117,18 +147,17 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         }
 
         Dress(isFree);
-        MagicPillObject.SetActive(true);
+        SetMagicPillActive(true);
     }
 
     private void Dress(bool isFree)
     {
-        var purse = PillPurse.Of(State);
-        MagicPillEarning = purse.CalculateEarning();
+        CalculateMagicPillEarning();
+        SetVisualActive(!isFree);
+        SetVisualFreeActive(isFree);
         foreach (var look in (PillLook[])[Rewarded, Free])
         {
-            look.Object.SetActive(look == (isFree ? Free : Rewarded));
-            look.Earning.Text = $"<color=yellow>{Utilities.FormatCash(MagicPillEarning)}</color>";
-            look.Coin.Sprite = purse.Wallet.Coin;
+            look.Coin.Sprite = PillPurse.Of(State).Wallet.Coin;
             look.Button.Color = State == GameStates.ROBOT ? look.RobotColor : look.Color;
         }
 
@@ -148,7 +177,7 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 
     private void PutAway()
     {
-        _timer = 0;
-        MagicPillObject.SetActive(false);
+        OnMagicPillCollected();
+        SetMagicPillActive(false);
     }
 }

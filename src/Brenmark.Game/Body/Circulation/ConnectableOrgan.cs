@@ -11,8 +11,16 @@ public abstract class ConnectableOrgan : Component
     private static readonly Color SelectedColor = new(1, 0, 0);
 
     private Tween? _swell;
+    private Color _initialShade;
 
-    public SO_OrganData Data { get; init; } = null!;
+    /// <summary>The variants of the organ's values, of which the first is played.</summary>
+    public IReadOnlyList<SO_OrganData> DataList { get; set; } = null!;
+
+    public SO_OrganData Data
+    {
+        get => field ?? DataList[0];
+        set;
+    }
 
     /// <summary>The vein templates, by the number of veins that the organ counts when one is placed.</summary>
     public IReadOnlyList<Func<SceneObject, VeinBase>> PremadeVeinList { get; init; } = null!;
@@ -48,7 +56,7 @@ public abstract class ConnectableOrgan : Component
 
     public bool IsFull() => Type != OrganType.Healthy || CountLastingVeins() >= GetVeinLimit();
 
-    public bool IsVeinBroken() => CountLastingVeins(VeinType.Broken) > 0;
+    public void IncreaseVeinLimit() => Record.IncreaseVeinLimit();
 
     /// <summary>Leaves out the drawn line and the veins of a merge, which linger until the end of the frame.</summary>
     public int CountLastingVeins(VeinType? type = null)
@@ -71,8 +79,12 @@ public abstract class ConnectableOrgan : Component
     public virtual void SetHealth(OrganType type)
     {
         Type = type;
-        Record.SetOrganType((int)type);
+        SaveCurrentType();
     }
+
+    public void SaveCurrentType() => Record.SetOrganType((int)Type);
+
+    public void SetDataVariant() => Data = DataList[0];
 
     public void SetOrganHealthy() => SetHealth(OrganType.Healthy);
 
@@ -111,7 +123,7 @@ public abstract class ConnectableOrgan : Component
             }
         }
 
-        Record.IncreaseVeinLimit();
+        IncreaseVeinLimit();
     }
 
     /// <summary>A drop has come to the end of one of this organ's veins.</summary>
@@ -171,6 +183,7 @@ public abstract class ConnectableOrgan : Component
         if (!IsLocked())
         {
             MeshRenderer.Material.Color = SelectedColor;
+            MeshRenderer.Material.ShadeColor = Color.White;
         }
     }
 
@@ -185,6 +198,7 @@ public abstract class ConnectableOrgan : Component
         if (!IsLocked() && !Record.IsPrintingStage)
         {
             MeshRenderer.Material.Color = UnlockedColor;
+            MeshRenderer.Material.ShadeColor = _initialShade;
         }
     }
 
@@ -203,7 +217,11 @@ public abstract class ConnectableOrgan : Component
         }
     }
 
-    protected override void Created() => FillDisabled();
+    protected override void Created()
+    {
+        _initialShade = MeshRenderer.Material.ShadeColor;
+        FillDisabled();
+    }
 
     /// <summary>Hands a new vein of this organ to its manager.</summary>
     protected abstract void Connect(VeinBase vein, VeinType type);

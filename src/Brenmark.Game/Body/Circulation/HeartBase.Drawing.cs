@@ -87,6 +87,9 @@ public abstract partial class HeartBase : IPointerHook
         }
     }
 
+    /// <summary>Lets go of the drawn line without removing it.</summary>
+    public void ResetRunTimeSpline() => _createdSplineVein = null;
+
     /// <summary>Blinks until the vein is drawn, and holds the beat meanwhile.</summary>
     protected void StartWaitingForVein()
     {
@@ -169,7 +172,7 @@ public abstract partial class HeartBase : IPointerHook
     {
         DeSelectOrgan();
         _createdSplineVein?.Object.Destroy();
-        _createdSplineVein = null;
+        ResetRunTimeSpline();
     }
 
     private void PremadeSuccessfullVeinConnection(ConnectableOrgan organ)

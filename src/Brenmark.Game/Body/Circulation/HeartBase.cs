@@ -28,6 +28,22 @@ public abstract partial class HeartBase : Component, IFrameHook
     /// <summary>While a boost runs the heart thumps hard and never runs short of blood.</summary>
     protected abstract bool IsBoosted { get; }
 
+    public static bool IsBetween(float value, float minValue, float maxValue) => minValue <= value && value <= maxValue;
+
+    /// <summary>The blood that a complete beat sends out.</summary>
+    public int GetSendedBloodValue()
+    {
+        var units = 0;
+        for (var i = 0; i < Veins.Count; i++)
+        {
+            units += Veins[i].Type.BloodUnits;
+        }
+
+        return units;
+    }
+
+    public bool IsActiveVein() => GetSendedBloodValue() > 0;
+
     public void Frame()
     {
         if (_isVeinConnection && !ToggleFeatureManager.GetInstance().IsPumpBloodContinueOnDraw)
@@ -46,8 +62,7 @@ public abstract partial class HeartBase : Component, IFrameHook
 
     public void PumpBlood()
     {
-        var expected = GetSendedBloodValue();
-        if (expected > 0 && !Record.IsHeartFull())
+        if (IsActiveVein() && !Record.IsHeartFull())
         {
             PumpBloodEffect();
         }
@@ -58,7 +73,7 @@ public abstract partial class HeartBase : Component, IFrameHook
             sentBloodAmount += PumpBehaviour(Veins[i]);
         }
 
-        _pumpBloodCount = sentBloodAmount == expected ? _pumpBloodCount + 1 : 0;
+        _pumpBloodCount = sentBloodAmount == GetSendedBloodValue() ? _pumpBloodCount + 1 : 0;
         if (_pumpBloodCount >= CompleteBeatsToRecover)
         {
             SetLowBloodPressure(false);
@@ -82,17 +97,6 @@ public abstract partial class HeartBase : Component, IFrameHook
     protected abstract void ReportBeat(bool isHardBeat);
 
     protected abstract void ReportLowBloodPressure(bool isLow);
-
-    private int GetSendedBloodValue()
-    {
-        var units = 0;
-        for (var i = 0; i < Veins.Count; i++)
-        {
-            units += Veins[i].Type.BloodUnits;
-        }
-
-        return units;
-    }
 
     private void PumpBloodEffect()
     {

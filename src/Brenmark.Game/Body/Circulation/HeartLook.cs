@@ -25,12 +25,10 @@ public sealed class HeartLook : Component
     private Material Fill => FillMeshRenderer.Material;
 
     /// <summary>The offset to which a shock fills the heart: fullest in the middle of each half of the cycle.</summary>
-    public static float CalculateTapTimingArea(float tapPoint) => (tapPoint % 0.5f) switch
-    {
-        < 0.15f or > 0.35f => 0.35f,
-        < 0.225f or > 0.275f => 0.23f,
-        _ => 0.1f,
-    };
+    public static float CalculateTapTimingArea(float tapPoint) =>
+        HeartBase.IsBetween(tapPoint % 0.5f, 0.225f, 0.275f) ? 0.1f
+        : HeartBase.IsBetween(tapPoint % 0.5f, 0.15f, 0.35f) ? 0.23f
+        : 0.35f;
 
     public void Thump(float size) => FillMeshRenderer.Object.Punch(size, 0.25f);
 

@@ -17,21 +17,32 @@ public abstract class LockRegistry<TSelf, TOrgan> : Singleton<TSelf>
 
     public abstract void SetCurrentRewardedOrgan();
 
+    public void LockSelectedOrgan(OrganLockBase organLock) => organLock.OnLocked();
+
+    public void UnlockSelectedOrgan(OrganLockBase organLock) => organLock.OnUnlocked();
+
     public void OnLevelUpEvent(int currentLevel)
+    {
+        SetUnlockedOrgan(currentLevel);
+        SetCurrentRewardedOrgan();
+    }
+
+    /// <summary>Makes the organs of this very level openable.</summary>
+    public void SetUnlockedOrgan(int currentLevel)
     {
         foreach (var organLock in OrganLockList)
         {
             organLock.OnLevelReached(currentLevel);
         }
-
-        SetCurrentRewardedOrgan();
     }
 
-    protected override void Started()
+    public void SetInitialLock()
     {
         foreach (var organLock in OrganLockList.Where(organLock => organLock.Organ.IsLocked()))
         {
-            organLock.OnLocked();
+            LockSelectedOrgan(organLock);
         }
     }
+
+    protected override void Started() => SetInitialLock();
 }

@@ -13,6 +13,9 @@ public sealed class OrganFakeAnimation : Component, IFrameHook
     /// <summary>Units a second.</summary>
     public (float Least, float Most) Speed { get; init; } = (0.0075f, 0.01f);
 
+    /// <summary>Sets out upwards from a random place in the range.</summary>
+    public void FakeAnimation() => (_offset, _moveSpeed) = (Chance.Range(-_moveRange, _moveRange), MathF.Abs(_moveSpeed));
+
     public void Frame()
     {
         if (_offset * MathF.Sign(_moveSpeed) >= _moveRange)
@@ -29,7 +32,7 @@ public sealed class OrganFakeAnimation : Component, IFrameHook
     {
         _moveRange = Chance.Range(Range.Least, Range.Most);
         _moveSpeed = Chance.Range(Speed.Least, Speed.Most);
-        _offset = Chance.Range(-_moveRange, _moveRange);
         _initialZ = Object.LocalPosition.Z;
+        FakeAnimation();
     }
 }

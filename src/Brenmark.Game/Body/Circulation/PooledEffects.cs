@@ -9,6 +9,7 @@ public static class PooledEffects
     public const string OrganUnlock = "OrganUnlockParticle";
     public const string Complete = "FXComplete";
     public const string OrganChangeCover = "FXOrganChangeCover";
+    public const string OrganTransform = "FXOrganTransform";
     public const string Confetti = "Confetti";
 
     /// <summary>False if the pool has none to give.</summary>

@@ -62,6 +62,10 @@ public abstract class VeinBase : GameStateDependency
 
     public void IncreaseType() => Type++;
 
+    public void SetSplineSize(float size) => SplineComputer.SetSizes(size);
+
+    public void PlayBloodReachEffect() => ConnectedOrgan?.PlayBloodReachEffect();
+
     public void SendDrop() => Object.Spawn("Blood", drop =>
     {
         drop.Position = SplineComputer.PositionOf(0);
@@ -114,7 +118,7 @@ public abstract class VeinBase : GameStateDependency
         if (Type != VeinType.Broken)
         {
             SetTypeColor();
-            SplineComputer.SetSizes(Type.Thickness);
+            SetSplineSize(Type.Thickness);
         }
 
         SetTypeSplineMesh();

@@ -39,13 +39,18 @@ public abstract class VeinRegistry<TSelf, TVein> : Singleton<TSelf>
         vein.Type = type;
     }
 
+    public bool IsVeinBroken(ConnectableOrgan organ) => organ.CountLastingVeins(VeinType.Broken) > 0;
+
+    /// <summary>Small also where nothing can merge.</summary>
+    public VeinType GetMergableOrganVeinType(ConnectableOrgan organ) => organ.GetMergableVeinType() ?? VeinType.Small;
+
     public bool CanMergeVein() => GetMergableOrganBase() is not null;
 
     public ConnectableOrgan? GetMergableOrganBase()
     {
         for (var i = 0; i < Organs.Count; i++)
         {
-            if (!Organs[i].IsVeinBroken() && Organs[i].GetMergableVeinType() is not null)
+            if (!IsVeinBroken(Organs[i]) && Organs[i].GetMergableVeinType() is not null)
             {
                 return Organs[i];
             }

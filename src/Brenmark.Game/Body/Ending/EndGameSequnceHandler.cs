@@ -130,8 +130,8 @@ public sealed class EndGameSequnceHandler : Component
     {
         if (IsGameplayEndGameReached() && States.CheckGameState(GameStates.PLAYING))
         {
-            Data.Player.DecreaseMoney(Data.Player.Money);
-            Data.Player.IsGameplayFinishShowed = true;
+            // The counter and the shop catch up with the next drop, since full organs go on paying.
+            (Data.Player.Money, Data.Player.IsGameplayFinishShowed) = (0, true);
             Run(Celebrate(GameplayFinishedObject));
             OnGameplayFinished.Raise();
         }

@@ -11,7 +11,6 @@ public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
     private const float ClickWaitTimeInterval = 0.5f;
     private const float ClickTimeChangeRate = 0.05f;
     private const float AutoClickHapticInterval = 0.75f;
-    private const int TapTutorial = 4;
 
     // More than the rate's whole range, so it lands on one limit or the other.
     private const float AutoClickRateChange = 4;
@@ -42,7 +41,15 @@ public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
     /// <summary>For developers: holds the rate at its ceiling without a countdown, or lets it go.</summary>
     public static void AutoClickButton() => SetAutoClick(!AutoClickEnabled);
 
+    public static void IncreaseClickRate() => Click.SetClickRate(ClickTimeChangeRate);
+
+    public static void DecreaseClickRate() => Click.SetClickRate(-ClickTimeChangeRate);
+
+    public static void ClickTutorialBehaviour() => TutorialManager.GetInstance().RaiseTutorialEvent(TutorialManager.Tap);
+
     public void ResetClickTime() => ClickCount = 0;
+
+    public void ResetClickWaitTime() => _clickWaitTime = ClickWaitTimeThreshold;
 
     public void OnRewardedAutoClick()
     {
@@ -54,6 +61,30 @@ public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
     {
         StartAutoClick();
         AutoClickCounter.StartIconForIap(seconds);
+    }
+
+    public void DecreaseClickWaitTime()
+    {
+        _clickWaitTime -= Clock.Delta;
+        if (_clickWaitTime <= 0)
+        {
+            _clickWaitTime = ClickWaitTimeInterval;
+            DecreaseClickRate();
+        }
+    }
+
+    /// <summary>Counts a tap, unless the heart is waiting for a vein.</summary>
+    public void MouseButtonDownBehaviour()
+    {
+        if (UpgradeUIHandler.IsVeinWaiting && !ToggleFeatureManager.GetInstance().IsPumpBloodContinueOnDraw)
+        {
+            return;
+        }
+
+        ResetClickWaitTime();
+        IncreaseClickRate();
+        ClickCount++;
+        OnClicked.Raise();
     }
 
     public void Frame()
@@ -113,16 +144,6 @@ public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
         AutoClickCounter.AutoClickParent.SetActive(true);
     }
 
-    private void DecreaseClickWaitTime()
-    {
-        _clickWaitTime -= Clock.Delta;
-        if (_clickWaitTime <= 0)
-        {
-            _clickWaitTime = ClickWaitTimeInterval;
-            Click.SetClickRate(-ClickTimeChangeRate);
-        }
-    }
-
     private void OnPress(bool isOverInterface)
     {
         if (!AutoClickEnabled && !isOverInterface)
@@ -132,20 +153,7 @@ public sealed class ClickManager : Singleton<ClickManager>, IFrameHook
 
         if (!AutoClickEnabled || !isOverInterface)
         {
-            TutorialManager.GetInstance().RaiseTutorialEvent(TapTutorial);
+            ClickTutorialBehaviour();
         }
-    }
-
-    private void MouseButtonDownBehaviour()
-    {
-        if (UpgradeUIHandler.IsVeinWaiting && !ToggleFeatureManager.GetInstance().IsPumpBloodContinueOnDraw)
-        {
-            return;
-        }
-
-        _clickWaitTime = ClickWaitTimeThreshold;
-        Click.SetClickRate(ClickTimeChangeRate);
-        ClickCount++;
-        OnClicked.Raise();
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class Heart
 
     public AdrenalinePressureHandler AdrenalinePressureHandler { get; set; } = null!;
 
+    public static void SetRewardedAdrenaline() => RewardedAdrenaline = AdrenalineSpeed;
+
     public void RewardedDoubleIncomeActivation()
     {
         StartDoubleIncome();
@@ -104,7 +106,7 @@ public sealed partial class Heart
         Look.ShowBoost(true);
         OnAdrenalineEventStart.Raise();
         Player.IsAdrenalineEffectActive = true;
-        RewardedAdrenaline = AdrenalineSpeed;
+        SetRewardedAdrenaline();
         AdrenalinePressureHandler.ChangeColors();
     }
 }

@@ -11,9 +11,6 @@ namespace Brenmark.Body.Heartbeat;
 /// <summary>The patient's heart: it beats at the tap rate, and pays for every drop that reaches an organ.</summary>
 public sealed partial class Heart : HeartBase
 {
-    /// <summary>The speed of the beat while a printer is on the screen.</summary>
-    public const float NonActiveStateSpeed = 0.5f;
-
     private const float FullTextHeight = 1;
 
     public static readonly Signal<OrganBase, VeinType> OnBloodReached = new();
@@ -26,6 +23,9 @@ public sealed partial class Heart : HeartBase
 
     /// <summary>False while the organ pop-up is open, and during a heart attack.</summary>
     public static bool CanPumpBlood { get; set; }
+
+    /// <summary>The speed of the beat while a printer is on the screen.</summary>
+    public static float NonActiveStateSpeed { get; private set; }
 
     public EndGameSequnceHandler EndGameSequenceHandler { get; set; } = null!;
 
@@ -49,6 +49,8 @@ public sealed partial class Heart : HeartBase
     };
 
     private static PlayerData Player => GlobalVariables.GameData.Player;
+
+    public static void SetNonActiveStateSpeedForVariant() => NonActiveStateSpeed = 0.5f;
 
     public void OnSceneReset()
     {
@@ -74,6 +76,7 @@ public sealed partial class Heart : HeartBase
 
     protected override void Started()
     {
+        SetNonActiveStateSpeedForVariant();
         VeinSaveLoad.OnVeinLoad.Raise();
         GlobalVariables.GameData.Organ.ResetInUsedBlood();
         Look.HeartFillingBehaviour(Record);

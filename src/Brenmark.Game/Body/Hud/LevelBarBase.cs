@@ -43,6 +43,15 @@ public abstract class LevelBarBase : Component
             Level.IncreaseExperience((int)MathF.Pow(3, (int)veinType));
             SetLevelExperienceFilledImage();
             SetGameProgressionFilledImage();
+            ReturnNormalScale();
+        }
+    }
+
+    private void ReturnNormalScale()
+    {
+        if (!CurrentLevelText.Object.IsTweening)
+        {
+            CurrentLevelText.Scaled(1);
         }
     }
 

@@ -38,6 +38,14 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
         }
     }
 
+    public void OnBoneState() => OnVisit(GameStates.BONE_PRINTER);
+
+    public void OnMuscleState() => OnVisit(GameStates.MUSCLE_PRINTER);
+
+    public void OnRobotState() => OnVisit(GameStates.ROBOT);
+
+    public void ResetCooldown() => _cooldownTime = Chance.Range(30f, 50f);
+
     public void OnReset()
     {
         foreach (var mode in Modes)
@@ -73,7 +81,6 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
         Listen(VeinManager.OnBrokenVeinSetted, ActivateWarningForGamePlay);
         StopAllAnimation();
         ShowOpenModes();
-        Current?.ClearBadge();
         Body.ClearBadge();
         ActivateWarningForGamePlay();
     }
@@ -86,7 +93,7 @@ public sealed class StateChangeBarHandler : Component, IFrameHook
         }
     }
 
-    private void ResetCooldown() => _cooldownTime = Chance.Range(30, 50);
+    private void OnVisit(GameStates state) => Modes.Single(mode => mode.State == state).ClearBadge();
 
     private void StopAllAnimation()
     {

@@ -27,6 +27,17 @@ public abstract partial class OrganBase
 
     private static PrinterLineController Line => PrinterLineController.GetInstance();
 
+    /// <summary>Mirrored for every other slice.</summary>
+    public static void PlayDeadToPiecesParticle(Vector3 position, int sliceIndex)
+    {
+        if (ObjectPooler.GetInstance().GetPooledObject(PooledEffects.OrganTransform) is { } effect)
+        {
+            effect.Position = position;
+            effect.LocalScale *= new Vector3(sliceIndex % 2 == 0 ? -1 : 1, 1, 1);
+            effect.SetActive(true);
+        }
+    }
+
     /// <summary>The piece at a place on the line, or at its nearest end; none while the line is empty.</summary>
     private static SceneObject? LineEntry(int index) =>
         Line.PrinterLineList.Count == 0 ? null : Line.PrinterLineList[Math.Clamp(index, 0, Line.GetCurrentLine())];

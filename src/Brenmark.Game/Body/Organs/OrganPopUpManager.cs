@@ -60,6 +60,8 @@ public sealed class OrganPopUpManager : Singleton<OrganPopUpManager>
         Panel.Object.ScaleTo(0, FlightSeconds).OnComplete(OnClose);
     }
 
+    public void ResetPosition() => Panel.AnchoredPosition = _initialPosition;
+
     protected override void Activated() => Listen(OrganGameButton.OnClicked, OnOrganGameButtonClicked);
 
     protected override void Started() => _initialPosition = Panel.AnchoredPosition;
@@ -89,6 +91,6 @@ public sealed class OrganPopUpManager : Singleton<OrganPopUpManager>
         (_heal, SelectedOrganBase) = (null, null);
         OrganPopUpUI.SetActive(false);
         Panel.Object.KillTweens();
-        Panel.AnchoredPosition = _initialPosition;
+        ResetPosition();
     }
 }

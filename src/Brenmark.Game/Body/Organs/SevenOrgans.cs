@@ -46,6 +46,9 @@ public sealed class KidneyL : Kidney
     protected override Vector3 PunchAxes => new(-1, 1, 1);
 
     protected override PrinterAreaOrgan? PrinterArea => PrinterAreaOrgan.KidneyL;
+
+    /// <summary>Keeps the sign readable on a kidney that is the mirror image of its twin.</summary>
+    public void FixTheCanvasScale() => ClickToHealCanvas.Object.LocalScale = new Vector3(-1, 1, 1);
 }
 
 public sealed class KidneyR : Kidney

@@ -42,7 +42,7 @@ public sealed class ShopSlot(Func<TieredUpgrade> findRecord, UpgradeCard card, U
         Write(record.IsMaxLevelReached() ? "MAX LEVEL" : _formatted.Text, PriceFontSize);
     }
 
-    public void ShowNoRoom() => Write("MAX", card.Price.FontSize);
+    public void ShowNoRoom() => Write("MAX", PriceFontSize);
 
     public void ShowWaitingForDrawing()
     {

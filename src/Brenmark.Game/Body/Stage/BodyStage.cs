@@ -138,6 +138,7 @@ public sealed class BodyStage
         }));
         shell.Pool(PooledEffects.FullText, 1, BodySigns.FullText);
         shell.Pool(PooledEffects.OrganChangeCover, 3, made => made.PooledEffect(Effects.Puff(Palette.Mist), 0.6f));
+        shell.Pool(PooledEffects.OrganTransform, 0, made => made.PooledEffect(Effects.Sparkle, 0.6f));
     }
 
     private void ForEachOrgan(Action<OrganBase> action)

@@ -41,7 +41,7 @@ internal sealed class OrganStage
         var main = Show(looks.OrganDirt.Child("Skin").At(0, 0.008f, 0).Scaled(1.02f), _model.Model, looks.DirtHealtyMaterial);
         var organ = _organ.Add(new TOrgan
         {
-            Data = BodyContent.DataOf(_index),
+            DataList = [BodyContent.DataOf(_index)],
             PremadeVeinList = VeinTemplates.For(_index),
             OrganVeinPoints = BodySigns.SlotMarkers(_organ, Top + 0.12f),
             MeshRenderer = main,

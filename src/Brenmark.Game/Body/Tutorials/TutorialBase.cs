@@ -12,7 +12,14 @@ public abstract class TutorialBase(int tutorialId, float pauseBeforeNext) : Comp
     /// <summary>Its hints are up.</summary>
     public bool IsActive { get; private set; }
 
-    public virtual void OnTutorialStart() => ShowTutorialElements(TutorialManager.CurrentTutorial == TutorialId);
+    public void OpenTutorialElements() => ShowTutorialElements(TutorialManager.CurrentTutorial == TutorialId);
+
+    public void CloseTutorialElements() => ShowTutorialElements(false);
+
+    /// <summary>Takes the tutorial up a frame later, by when the shop has started.</summary>
+    public void FirstTutorialStart() => After(Clock.FrameDuration, OnTutorialStart);
+
+    public virtual void OnTutorialStart() => OpenTutorialElements();
 
     public void OnTutorialEnd()
     {
@@ -26,17 +33,17 @@ public abstract class TutorialBase(int tutorialId, float pauseBeforeNext) : Comp
     public virtual void OnTutorialClose()
     {
         GlobalVariables.GameData.Tutorial.Tutorials[TutorialId - 1] = true;
-        ShowTutorialElements(false);
+        CloseTutorialElements();
     }
 
     protected override void Started()
     {
-        ShowTutorialElements(false);
+        CloseTutorialElements();
 
-        // A launch takes up the current tutorial once the shop has started. The merge is the shop's to ask for.
+        // A launch takes up whichever tutorial is the current one. The merge is the shop's to ask for.
         if (TutorialId != TutorialManager.BuyMerge)
         {
-            After(Clock.FrameDuration, OnTutorialStart);
+            FirstTutorialStart();
         }
     }
 

@@ -17,15 +17,19 @@ public sealed class TutorialDrawVeinWaiting : Component
         if (GlobalVariables.GameData.VeinUpgrade.CurrentUpgradeLevel is >= 1 and <= LastLevelReminded)
         {
             _veinUpgraded = true;
-            AfterRealSeconds(Patience, () => Hint.SetActive(_veinUpgraded));
+            AfterRealSeconds(Patience, OpenTutorialElements);
         }
     }
 
     public void VeinConnected()
     {
         _veinUpgraded = false;
-        Hint.SetActive(false);
+        CloseTutorialElements();
     }
+
+    public void OpenTutorialElements() => Hint.SetActive(_veinUpgraded);
+
+    public void CloseTutorialElements() => Hint.SetActive(false);
 
     protected override void Created()
     {
@@ -37,5 +41,5 @@ public sealed class TutorialDrawVeinWaiting : Component
         Instance = this;
     }
 
-    protected override void Started() => Hint.SetActive(false);
+    protected override void Started() => CloseTutorialElements();
 }

@@ -10,15 +10,35 @@ public sealed class Blood : BloodBase
 {
     private const float TextScatter = 0.05f;
     private const float TextHeight = 1;
+    private const float LateTextDelay = 0.2f;
+
+    private bool IsVeinWhole => Vein.Type != VeinType.Broken;
+
+    public void SetBloodSizeWithVeinType() => Object.LocalScale *= IsVeinWhole ? Vein.Type.Choose(0.8f, 1.1f, 1.4f) : 1;
+
+    public void SetBloodType() => SetBloodSizeWithVeinType();
+
+    public void SetBloodColorWithVeinType() => Tint(Vein.Type.Red);
+
+    public void AdrenealineBehaviour()
+    {
+        if (GlobalVariables.GameData.Player.IsAdrenalineEffectActive)
+        {
+            Tint(new Color(0.707f, 0.319f, Vein.Type.Choose(0.2369f, 0.1369f, 0)));
+        }
+    }
+
+    public IEnumerator<Wait> DoubleMoneyText(bool isDoubleIncome)
+    {
+        yield return Wait.Seconds(LateTextDelay);
+        ActiveMoneyText(isDoubleIncome);
+    }
 
     protected override void Activated()
     {
         base.Activated();
-        Object.LocalScale *= Vein.Type.Choose(0.8f, 1.1f, 1.4f);
-        if (GlobalVariables.GameData.Player.IsAdrenalineEffectActive)
-        {
-            MeshRenderer.Material.Color = new Color(0.707f, 0.319f, Vein.Type.Choose(0.2369f, 0.1369f, 0));
-        }
+        SetBloodSizeWithVeinType();
+        AdrenealineBehaviour();
     }
 
     protected override void Arrive()
@@ -31,9 +51,17 @@ public sealed class Blood : BloodBase
         }
     }
 
+    private void Tint(Color color)
+    {
+        if (IsVeinWhole)
+        {
+            MeshRenderer.Material.Color = color;
+        }
+    }
+
     private void ActiveMoneyText(bool isDoubleIncome)
     {
-        if (Vein.Type == VeinType.Broken
+        if (!IsVeinWhole
             || !GameStateManager.Instance.CheckGameState(GameStates.PLAYING)
             || ObjectPooler.GetInstance().GetPooledObject(PooledEffects.MoneyText) is not { } pooled)
         {

@@ -10,11 +10,11 @@ public sealed class Vein : VeinBase
 {
     private VeinManager _veinManager = null!;
 
-    public Color SmallVeinColor { get; init; } = new(1, 0.26f, 0.26f);
+    public Color SmallVeinColor { get; init; } = VeinType.Small.Red;
 
-    public Color MediumVeinColor { get; init; } = new(0.85f, 0.13f, 0.13f);
+    public Color MediumVeinColor { get; init; } = VeinType.Medium.Red;
 
-    public Color BigVeinColor { get; init; } = new(0.7f, 0, 0);
+    public Color BigVeinColor { get; init; } = VeinType.Big.Red;
 
     /// <summary>Where the vein branches into its organ. A drawn line has none.</summary>
     public Renderer? Roots { get; init; }
@@ -58,7 +58,7 @@ public sealed class Vein : VeinBase
     {
         if (organ == ConnectedOrgan)
         {
-            organ.PlayBloodReachEffect();
+            PlayBloodReachEffect();
         }
     }
 }

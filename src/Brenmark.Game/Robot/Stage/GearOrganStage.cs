@@ -53,7 +53,7 @@ internal sealed class GearOrganStage
         var gauge = BuildGauge();
         var organ = _organ.Add(new TOrgan
         {
-            Data = new SO_OrganData { OrganIndex = _index, BloodLevelList = [cap / 20, cap / 2, cap], BloodReachPower = 0.012f },
+            DataList = [new() { OrganIndex = _index, BloodLevelList = [cap / 20, cap / 2, cap], BloodReachPower = 0.012f }],
             PremadeVeinList = WireTemplates.For(_index),
             OrganVeinPoints = BodySigns.SlotMarkers(_organ, 0.1f),
             MeshRenderer = BuildOrgan(Color.Hex(color)),

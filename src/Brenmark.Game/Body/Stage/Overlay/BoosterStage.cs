@@ -60,7 +60,7 @@ public sealed class BoosterStage
     {
         var way = boosters.Child("Pill's way").Add<Spline>().Through(PillWay.Select(pixel => new Vector3(pixel, 0)));
         var pill = boosters.ScreenCanvas("PillCanvas", SortOrders.Hints).Box("MagicPill").Sized(0).Inactive();
-        var handler = boosters.Add(new MagicPillHandler
+        var handler = boosters.Child("Pills").Add(new MagicPillHandler
         {
             Follower = pill.Object.Add(new SplineFollower { Spline = way, Duration = PillSeconds }),
             Rewarded = PillLook(pill, "PillVideo", Palette.Level, Palette.Vein),

@@ -52,6 +52,8 @@ public sealed class HudStage
 
     public void OnSceneReset()
     {
+        // With the veins gone, a shop that sold nothing but the merge would sell nothing at all.
+        Shop.TutorialFive.CloseTutorialElements();
         Shop.OnSceneReset();
         _healthBar.OnSceneReset();
         _heartBar.OnSceneReset();
