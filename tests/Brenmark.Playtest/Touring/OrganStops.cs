@@ -47,6 +47,7 @@ public sealed class OrganStops : ITourStops
         using var game = TestGame.WithSave(data =>
         {
             data.PastTutorials().AtLevel(8).WithBlood(20).WithOpenOrgans(3).WithVeins("Brain", Medium, Small, Broken);
+            data.BonePrinterData.IsStateActivated = data.MusclePrinterData.IsStateActivated = true;
             data.BrainData.CollectedBlood = 900;
             var liver = data.LiverData;
             (liver.OrganType, liver.PieceCollected) = ((int)OrganType.Dead, 10);
@@ -75,6 +76,7 @@ public sealed class OrganStops : ITourStops
         using var game = TestGame.WithSave(data =>
         {
             data.PastTutorials().AtLevel(12).WithBlood(150).WithOpenOrgans(1, 2, 3, 4, 5, 6);
+            data.BonePrinterData.IsStateActivated = data.MusclePrinterData.IsStateActivated = true;
             for (var i = 0; i < BodyContent.Organs.Count; i++)
             {
                 data.WithVeins(BodyContent.Organs[i].Tag, Big, Medium, Medium, Small, Small);
