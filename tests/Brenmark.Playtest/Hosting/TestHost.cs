@@ -112,6 +112,7 @@ public partial class TestHost : IDisposable
         Log.OnWritten.Add(Record);
         _names = new NameIndex();
         Scene.OnBuilt.Add(root => _faults.AddRange(SceneReferences.FindUnset(root)));
+        BeforeFirstScene();
         _launch();
         FailOnFaults();
     }
@@ -124,6 +125,11 @@ public partial class TestHost : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    /// <summary>The moment to put other providers in place of the local ones.</summary>
+    protected virtual void BeforeFirstScene()
+    {
     }
 
     private void Record(LogEntry entry)
