@@ -1,0 +1,105 @@
+using Brenmark.Body.Heartbeat;
+using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
+using static Brenmark.Tests.Body.BodyPlay;
+using static Quorvel.GameStatesFactory.GameStateFactory.GameStates;
+
+namespace Brenmark.Tests.Surgery;
+
+public sealed class HeartAttackTests
+{
+    private static float Recovery => The<HeartAttackBar>().Bar.FillAmount;
+
+    [Theory]
+    [InlineData(0.25f, "Best", 2)]
+    [InlineData(0.32f, "Good", 3)]
+    [InlineData(0.1f, "Weak", 5)]
+    public void The_zone_under_the_needle_decides_how_many_shocks_restart_the_heart(float point, string zone, int shocks)
+    {
+        using var game = Emergencies.HeartAttack();
+        var gauge = The<TapTimingHandler>();
+        for (var shock = 0; shock < shocks; shock++)
+        {
+            Assert.InRange(Recovery, 0, 0.99f);
+            game.Shock(point);
+            var offCentre = MathF.Abs(gauge.MovingStickTransform.AnchoredPosition.X);
+            var zones = gauge.TapTimingImage.Object.Children.Take(3).Select(child => child.Get<Image>());
+            Assert.Equal(zone, zones.Last(tile => offCentre < tile.Size.X / 2).Object.Name);
+            Assert.Equal(shock == 0, game.IsShown("Gauge/Hint"));
+
+            // The gauge is not ready for this one.
+            game.TapAt(Screen.Size / 2);
+            game.Wait(1);
+        }
+
+        Assert.False(Heart.CanPumpBlood);
+        game.Wait(2.3f);
+        Assert.Equal((HEART_ATTACK, true), (Theatre.State, Heart.CanPumpBlood));
+        game.Wait(0.4f);
+        Assert.Equal(PLAYING, Theatre.State);
+    }
+
+    [Fact]
+    public void A_pause_keeps_the_recovery_and_the_return_to_the_body_waits_for_the_resume()
+    {
+        using var game = Emergencies.HeartAttack();
+        foreach (var recovery in new[] { 0.5f, 1 })
+        {
+            game.Shock();
+            Enter(PAUSE);
+            game.Wait(5);
+            Assert.Equal(PAUSE, Theatre.State);
+            Enter(HEART_ATTACK);
+            Assert.Equal(recovery, Recovery);
+        }
+
+        game.Wait(0.2f);
+        Assert.Equal((PLAYING, true), (Theatre.State, Heart.CanPumpBlood));
+    }
+
+    [Fact]
+    public void An_early_exit_leaves_neither_monitor_nor_stick_over_the_patient()
+    {
+        using var game = Emergencies.HeartAttack();
+        game.Wait(0.5f);
+        TapTimingHandler.OnTapTimingEnded.Raise(0);
+
+        Enter(PLAYING);
+        game.Wait(3);
+
+        Assert.Null(Scene.Find<HeartMonitor>());
+        Near.Equal(The<StickMovement>().InitialPosition, The<StickMovement>().Object.Position);
+    }
+
+    [Fact]
+    public void The_monitor_answers_a_shock_with_two_beats_the_recovery_with_four_and_sweeps_them_flat()
+    {
+        using var game = Emergencies.HeartAttack();
+        var line = The<HeartMonitor>().LineRenderer;
+
+        game.Shock();
+        Assert.Equal([13, 27], Spikes(3.3f));
+        game.Shock();
+        Assert.Equal([8, 16, 24, 32], Spikes(3.35f));
+
+        game.Wait(0.5f);
+        Enter(HEART_ATTACK);
+        game.Wait(1.1f);
+        The<HeartMonitor>().Electrify(39, 0.16);
+        game.Wait(0.2f);
+        Assert.Equal([-0.13f, 0.075f, -0.02f, 0], Enumerable.Range(0, 4).Select(point => line[point].Y));
+        game.Wait(1.4f);
+        Assert.All(Enumerable.Range(0, line.Count), point => Assert.Equal(0, line[point].Y));
+
+        List<int> Spikes(float seconds)
+        {
+            List<int> seen = [];
+            for (var end = game.Elapsed + seconds; game.Elapsed < end; game.Step())
+            {
+                seen.AddRange([.. Enumerable.Range(0, line.Count).Where(point => line[point].Y > 0.1f).Except(seen)]);
+            }
+
+            return seen;
+        }
+    }
+}
