@@ -1,6 +1,6 @@
 namespace Brenmark.Surgery;
 
-/// <summary>The gauge of the heart attack: a stick swings across it, and a tap anywhere stops the stick and gives a shock.</summary>
+/// <summary>The heart attack's gauge: a tap anywhere stops the stick that swings across it, and gives a shock.</summary>
 public sealed class TapTimingHandler : Component, IFrameHook
 {
     private const float FirstShowDelay = 1.5f;

@@ -17,7 +17,8 @@ public sealed class VeinFixController : DebrisWatcher
 
     public override void PlayCompleteParticle(Vector3 position)
     {
-        if (Theatre.Play(Theatre.CompleteVein, ParticlePosition.Position) is not null && GlobalVariables.GameData.Settings.Vibration)
+        var effect = Theatre.Play(Theatre.CompleteVein, ParticlePosition.Position);
+        if (effect is not null && GlobalVariables.GameData.Settings.Vibration)
         {
             Vibration.VibrateMedium();
         }

@@ -1,3 +1,4 @@
+using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.Data;
 using static Brenmark.Body.Veins.VeinType;
@@ -30,7 +31,7 @@ public static class Emergencies
     {
         var game = TestGame.WithSave(data => prepare(data.PastTutorials()), options);
         game.WithoutInterruptions();
-        game.TapAt(new Vector2(250, 1720));
+        game.Tap(Scene.Find<Heart>()!.Object);
         game.Wait(0.5f);
         return game;
     }

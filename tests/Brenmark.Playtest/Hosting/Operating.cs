@@ -11,7 +11,8 @@ public static class Operating
     private const int FramesToMelt = 32;
 
     /// <summary>The tip of the tool that can be dragged now.</summary>
-    public static ToolTrigger? ToolInHand => Scene.Find<ToolHandler>() is { ToolCanMove: true } ? Scene.Find<ToolTrigger>() : null;
+    public static ToolTrigger? ToolInHand =>
+        Scene.Find<ToolHandler>() is { ToolCanMove: true } ? Scene.Find<ToolTrigger>() : null;
 
     public static DebrisWatcher Patient =>
         Theatre.State == GameStates.ORGAN_FIX ? Scene.Find<BrokenOrganController>()! : Scene.Find<VeinFixController>()!;
@@ -28,7 +29,7 @@ public static class Operating
 
     extension(TestHost game)
     {
-        /// <summary>Drags the tool in hand to the nearest piece that it can remove. False if there is no such tool or piece.</summary>
+        /// <summary>Drags the tool in hand to the nearest piece that it can remove, if there are both.</summary>
         public bool WorkOnNearestPiece()
         {
             if (ToolInHand is not { } tool || DebrisFor(tool) is not [var piece, ..])
@@ -52,7 +53,7 @@ public static class Operating
             {
                 if (game.Elapsed > deadline)
                 {
-                    throw new PlaytestException($"The operation is stuck with {ToolInHand?.ToolType.ToString() ?? "no tool"} in hand.");
+                    throw new PlaytestException($"The operation is stuck. In hand: {ToolInHand}.");
                 }
 
                 if (!game.WorkOnNearestPiece())

@@ -35,6 +35,9 @@ public sealed class Bot
     /// <summary>False keeps the bot from every video and purchase that it can refuse.</summary>
     public bool TakesVideos { get; init; } = true;
 
+    /// <summary>The milestone last asked for, in case a careful player would never come to it.</summary>
+    public string? Goal { get; private set; }
+
     /// <summary>Plays until a milestone is reached, and fails if the game stops coming on.</summary>
     public void PlayUntil(string milestone)
     {
@@ -43,6 +46,7 @@ public sealed class Bot
             throw new PlaytestException($"{milestone} is none of the milestones: {string.Join(", ", Logbook.MilestoneNames)}.");
         }
 
+        Goal = milestone;
         PlayUntil(() => Logbook.HasReached(milestone));
     }
 

@@ -35,14 +35,14 @@ public sealed class SurgeryStops : ITourStops
 
     private static void VisitTools(Tour tour, TestGame game, string site)
     {
-        foreach (var (type, name) in new[] { (ToolType.Vacuum, "cleaner"), (ToolType.Cutter, "cutter"), (ToolType.Laser, "laser") })
+        foreach (var type in Enum.GetValues<ToolType>())
         {
             game.OperateUntil(() => ToolInHand?.ToolType == type);
             var piece = DebrisFor(ToolInHand!)[^2];
             game.Press(PixelOf(ToolInHand!));
             game.MoveTo(PixelOf(piece), 14);
             game.Step(type == ToolType.Laser ? 16 : 2);
-            tour.Snap($"{site}-{name}");
+            tour.Snap($"{site}-{ToolInHand!.Object.Parent!.Name.ToLowerInvariant()}");
             game.Release();
         }
     }

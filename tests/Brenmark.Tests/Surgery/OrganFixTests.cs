@@ -80,7 +80,8 @@ public sealed class OrganFixTests
         game.Tap(The<LungA>().ClickToHealCanvas.BrokenPrompt.Object);
         game.WaitUntil(() => ToolInHand is not null);
 
-        Assert.Equal((12, false), (DebrisFor(ToolInHand!).Count, game.IsShown("Screen/Hint")));
+        Assert.Equal((ToolType.Vacuum, false), (ToolInHand!.ToolType, game.IsShown("Screen/Hint")));
+        game.OperateUntil(() => The<LungA>().Type == OrganType.Healthy);
     }
 
     [Fact]

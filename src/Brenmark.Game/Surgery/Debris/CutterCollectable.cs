@@ -37,12 +37,14 @@ public sealed class CutterCollectable : Collectable
     public void AddForceOnCollect()
     {
         (Body.UsesGravity, Body.IsKinematic) = (true, false);
-        Body.AddImpulse(Impulse * new Vector3(Chance.Range(-Scatter, Scatter), Chance.Range(1, 1.5f), Chance.Range(-Scatter, Scatter)));
+        var leap = new Vector3(Chance.Range(-Scatter, Scatter), Chance.Range(1, 1.5f), Chance.Range(-Scatter, Scatter));
+        Body.AddImpulse(Impulse * leap);
         Object.TurnTo(new Vector3(Chance.Value, Chance.Value, Chance.Value) * 360, 2);
     }
 
     /// <summary>The sparks take the piece's size, since a vein is seen from much closer than an organ.</summary>
-    public void PlayParticle(Vector3 position) => Theatre.Play(Theatre.CutterEffect, position)?.Object.Scaled(Object.WorldScale.X);
+    public void PlayParticle(Vector3 position) =>
+        Theatre.Play(Theatre.CutterEffect, position)?.Object.Scaled(Object.WorldScale.X);
 
     public override void ResetData()
     {

@@ -4,7 +4,7 @@ using Brenmark.Surgery.Tools;
 
 namespace Brenmark.Surgery.Stage;
 
-/// <summary>Lays out debris, at its size in an organ. A vein shrinks the whole layout, since no piece may be scaled itself.</summary>
+/// <summary>Lays out debris at its size in an organ. A vein shrinks the whole layout, as no piece may be scaled.</summary>
 internal static class DebrisPlan
 {
     private const int Germs = 5;
@@ -17,7 +17,7 @@ internal static class DebrisPlan
     /// <summary>Each tool touches its own layer alone, so that nothing else can take the beam off a germ.</summary>
     public static string LayerFor(ToolType tool) => $"{tool} debris";
 
-    /// <summary>Each place is as far as can be from those before it, so the germs, which come first, lie furthest apart.</summary>
+    /// <summary>Each place is far from those before it, so the germs, which come first, lie furthest apart.</summary>
     /// <param name="inset">How far a place lies inside the walls.</param>
     public static Vector2[] Scatter(Func<Vector2, float> inset)
     {
@@ -65,9 +65,9 @@ internal static class DebrisPlan
 
             SceneObject Piece(string name, Model model, ToolType tool, float greatestTurn)
             {
-                var piece = parent.Child(name).At(place.X, Height, place.Y).Turned(0, turn * greatestTurn, 0).OnLayer(LayerFor(tool));
+                var piece = parent.Child(name).At(place.X, Height, place.Y).Turned(0, turn * greatestTurn, 0);
                 piece.Add(new MeshRenderer { Model = model, Material = new Material { Gloss = 0.8f, Glow = 0.15f } });
-                piece.Add(new SphereCollider { Radius = Radius, BlocksPointer = false });
+                piece.OnLayer(LayerFor(tool)).Add(new SphereCollider { Radius = Radius, BlocksPointer = false });
                 return piece;
             }
         }

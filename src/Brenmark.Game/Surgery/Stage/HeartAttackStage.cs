@@ -10,19 +10,21 @@ namespace Brenmark.Surgery.Stage;
 internal static class HeartAttackStage
 {
     private const float GaugeWidth = 860;
-    private const float GaugeY = 300;
+    private const float GaugeY = 290;
+    private const float HintY = 1330;
     private const float StickPeriod = 2;
     private const float TraceWidth = 2000;
 
-    private static readonly Vector3 Eye = new(-2, 3, 1.25f);
-    private static readonly Vector3 MonitorPlace = new(-2.04f, 1.6f, 1.79f);
+    private static readonly Vector3 Eye = new(-2, 3, 1);
+    private static readonly Vector3 MonitorPlace = new(-2.036f, 1.6f, 0.675f);
 
     /// <summary>Beats that weaken until the line lies flat.</summary>
     private static readonly Sprite FailingTrace = new(TraceWidth, 120, canvas =>
     {
-        var beats = Enumerable.Range(0, 6).Select(beat => (X: 110 + 230 * beat, Height: 52 - 9 * beat))
-            .Select(beat => $"H{beat.X} l14 {beat.Height / 4} l18 {-beat.Height * 5 / 4} l22 {beat.Height * 2} l16 {-beat.Height}");
-        canvas.Fill(Figure.Line($"M0 60 {string.Join(' ', beats)} H2000", 7), Color.White);
+        var beats = Enumerable.Range(0, 6).Select(beat => Beat(x: 110 + 230 * beat, height: 52 - 8 * beat));
+        canvas.Fill(Figure.Line($"M0 60 {string.Join(' ', beats)} H{TraceWidth}", 7), Color.White);
+
+        static string Beat(int x, int height) => $"H{x} l14 {height / 4} l18 {-height * 5 / 4} l22 {height * 2} l16 {-height}";
     });
 
     public static void Build(SceneObject parent, ShellStage shell)
@@ -34,7 +36,7 @@ internal static class HeartAttackStage
         var screen = shell.Canvases.HeartAttack.Box("Screen");
         BuildWarning(screen);
         BuildGauge(screen);
-        var bar = screen.Bar("Recovery", 76, 620, Palette.Lime, Icons.HappyHeart).Placed(new Vector2(92, 930));
+        var bar = screen.Bar("Recovery", 76, 660, Palette.Lime, Icons.HappyHeart).Placed(new Vector2(92, 800));
         bar.Object.Add(new HeartAttackBar { Bar = bar.Fill });
     }
 
@@ -47,28 +49,25 @@ internal static class HeartAttackStage
         {
             ParticlePosition = stick,
             InitialPosition = heart + new Vector3(2.5f, 8, -1),
-            MovePosition = heart + new Vector3(0.3f, 0.62f, -0.16f),
-            MoveRotation = new Vector3(-8, -10, 14),
+            MovePosition = heart + new Vector3(0.34f, 0.55f, 0.03f),
+            MoveRotation = new Vector3(-8, -14, 14),
             PressedPosition = heart + new Vector3(0.04f, 0.24f, -0.04f),
-            PressedRotation = Vector3.Zero,
+            PressedRotation = new Vector3(0, -24, 0),
         });
     }
 
     private static SceneObject BuildMonitor(SceneObject monitor)
     {
-        monitor.At(MonitorPlace).Turned(90, 0, 0).Scaled(0.44f);
+        monitor.At(MonitorPlace).Turned(90, 0, 0).Scaled(0.4f);
         monitor.Showing("Case", TheatreModels.Monitor, Finishes.Plastic).CastsShadow = false;
         var glowing = new Material { Color = Palette.Earnings, Glow = 1, IsTwoSided = true };
-        var trace = monitor.Child("Trace").At(-0.5f, 0, 0);
+        var line = monitor.Child("Trace").At(-0.5f, 0, 0)
+            .Add(new LineRenderer(HeartMonitor.PointCount) { Width = 0.016f, Material = glowing, CastsShadow = false });
 
         // The dot keeps well in front of the line, which would show as parallax unless its space were flattened.
         var dot = monitor.Child("Glass").Scaled(1, 1, 0.01f).Showing("Dot", TheatreModels.MonitorDot, new Material { Glow = 1 });
         dot.CastsShadow = false;
-        return monitor.Add(new HeartMonitor
-        {
-            LineRenderer = trace.Add(new LineRenderer(HeartMonitor.PointCount) { Width = 0.016f, Material = glowing, CastsShadow = false }),
-            DotSprite = dot.Object,
-        }).Object;
+        return monitor.Add(new HeartMonitor { LineRenderer = line, DotSprite = dot.Object }).Object;
     }
 
     private static void BuildWarning(Element screen)
@@ -97,14 +96,15 @@ internal static class HeartAttackStage
         var stick = screen.Box("Stick").Sized(0).AtBottom(GaugeY, -GaugeWidth / 2);
         stick.Tile("Needle", 26, 150, Palette.Paper, 13);
         stick.Icon("Arrow", Icons.ArrowDown, 84).At(0, 108);
-        var swing = new Clip("Swing", StickPeriod, t => stick.At(GaugeWidth * (0.5f - MathF.Abs(2 * t - 1)), GaugeY)) { IsLooping = true };
+        var swing = new Clip("Swing", StickPeriod, t => stick.At(GaugeWidth * (0.5f - MathF.Abs(2 * t - 1)), GaugeY));
 
+        var hint = gauge.Hint("Hint", "Tap when the needle is in the green!", Icons.Shock, 900, 116).At(0, HintY - GaugeY);
         screen.Object.Add(new TapTimingHandler
         {
             TapTimingImage = gauge,
             MovingStickTransform = stick,
-            TapTimerStickAnimator = stick.Object.Add(new Animator { Playing = swing }),
-            TapTutorialText = gauge.Hint("Hint", "Tap when the needle is in the green!", Icons.Shock, 900, 116).At(0, 226).Object,
+            TapTimerStickAnimator = stick.Object.Add(new Animator { Playing = swing with { IsLooping = true } }),
+            TapTutorialText = hint.Object,
             TapTutorialHand = gauge.TappingHand("Hand", 140).At(24, -46).Object,
         });
     }

@@ -33,19 +33,15 @@ internal static class OrganFixStage
         table.Showing("Instruments", TheatreModels.Instruments, Finishes.Plastic);
         foreach (var organ in organs)
         {
-            organ.OrganBrokenMesh = Opened.TryGetValue(organ.GetType(), out var opened) ? made => BrokenOrgan(made, opened) : null;
+            if (Opened.TryGetValue(organ.GetType(), out var opened))
+            {
+                organ.OrganBrokenMesh = made => BrokenOrgan(made, opened);
+            }
         }
 
         var screen = new SurgeryScreen(shell.Canvases.OrganFix);
         BuildTools(parent, screen.AddToolHandler(ToolGameType.Organ, shell));
-        screen.AddProgressStrip((slots, lines) => new OrganFixToolProgressHandler
-        {
-            Vacuum = slots[0],
-            Cutter = slots[1],
-            Laser = slots[2],
-            LineOne = lines[0],
-            LineTwo = lines[1],
-        });
+        shell.Canvases.OrganFix.Add(new OrganFixToolProgressHandler { Strip = screen.AddProgressStrip() });
         parent.Add(new OrganFixManager
         {
             ResetButton = screen.DeveloperButton("Reset", Icons.Restore),

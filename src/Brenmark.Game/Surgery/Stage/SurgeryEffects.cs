@@ -25,14 +25,15 @@ internal static class SurgeryEffects
     // The debris multiplies the swirl's size by a few hundredths, and the smoke's speed by a fifth or less.
     private static readonly Particles[] Swirl =
     [
-        new(Ring) { Count = 2, Colors = [Palette.Lime.Lighter(0.5f)], Duration = 0.15f, Lifetime = 0.3f, Size = 7, Growth = 0.1f, Speed = 0 },
+        new(Glow) { Count = 1, Colors = [Palette.Lime], Lifetime = 0.25f, Size = 8, Growth = 0.3f, Speed = 0 },
+        new(Ring) { Count = 3, Duration = 0.08f, Lifetime = 0.3f, Size = 6, Growth = 0.1f, Speed = 0, Spin = 900 },
     ];
 
     private static readonly Particles[] Smoke =
     [
         new(Puff)
         {
-            Count = 1, Colors = [Color.Hex(0xF1E6FF)], Lifetime = 0.4f, Size = 0.024f, Growth = 2, Speed = 6, Spread = 170, Drag = 2,
+            Count = 1, Colors = [Color.Hex(0xF1E6FF)], Lifetime = 0.4f, Size = 0.018f, Growth = 2, Speed = 6, Spread = 170,
         },
     ];
 
@@ -45,8 +46,8 @@ internal static class SurgeryEffects
     private static readonly Particles[] Shock =
     [
         .. Effects.Burst(Palette.Sky),
-        new(Spark) { Count = 26, Colors = [Palette.Money, Color.White], Duration = 0.3f, Lifetime = 0.3f, Size = 0.34f, Speed = 3.4f },
-        new(Ring) { Count = 2, Colors = [Palette.Money], Delay = 0.1f, Duration = 0.2f, Size = 0.2f, Growth = 6, Lifetime = 0.4f, Speed = 0 },
+        new(Spark) { Count = 26, Colors = [Palette.Money], Duration = 0.3f, Lifetime = 0.3f, Size = 0.34f, Speed = 3.4f },
+        new(Ring) { Count = 2, Colors = [Palette.Money], Duration = 0.3f, Size = 0.2f, Growth = 6, Lifetime = 0.4f, Speed = 0 },
     ];
 
     public static void AddPools(ShellStage shell)

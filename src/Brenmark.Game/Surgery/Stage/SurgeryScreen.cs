@@ -3,7 +3,7 @@ using Brenmark.Surgery.Tools;
 
 namespace Brenmark.Surgery.Stage;
 
-/// <summary>What the screens of the organ fix and the vein fix share: the progress strip, the hint and the tool handler.</summary>
+/// <summary>What the screens of both operations share: the progress strip, the hint and the tool handler.</summary>
 internal sealed class SurgeryScreen(SceneObject canvas)
 {
     private const float StripY = 1806;
@@ -16,7 +16,7 @@ internal sealed class SurgeryScreen(SceneObject canvas)
     public ToolHandler AddToolHandler(ToolGameType game, ShellStage shell)
     {
         var hint = _screen.Box("Hint").Inactive();
-        hint.Hint("Bubble", "Drag the cleaner over the slime!", Icons.Cleaner, 860).AtBottom(250);
+        hint.Hint("Bubble", "Drag to suck up the green slime!", Icons.Cleaner, 880, 104).AtBottom(212);
         hint.DraggingHand("Hand", 260, 330).At(-110, -260);
         return canvas.Add(new ToolHandler
         {
@@ -29,17 +29,19 @@ internal sealed class SurgeryScreen(SceneObject canvas)
         });
     }
 
-    public void AddProgressStrip(Func<ToolSlot[], Image[], ToolProgressHandler> makeHandler)
+    public ToolStrip AddProgressStrip()
     {
         var strip = _screen.Plate("Progress", 680, 110).AtBottom(StripY);
-        Image[] lines = [Line("LineOne", -0.5f), Line("LineTwo", 0.5f)];
-        ToolSlot[] slots =
-        [
-            Slot("Cleaner", -1, Icons.Cleaner, "CLEAN"), Slot("Cutter", 0, Icons.Cutter, "CUT"), Slot("Laser", 1, Icons.Laser, "ZAP"),
-        ];
-        canvas.Add(makeHandler(slots, lines));
+        var (lineOne, lineTwo) = (Line("LineOne", -0.5f), Line("LineTwo", 0.5f));
+        return new ToolStrip(
+            Slot("Cleaner", -1, Icons.Cleaner, "CLEAN"),
+            Slot("Cutter", 0, Icons.Cutter, "CUT"),
+            Slot("Laser", 1, Icons.Laser, "ZAP"),
+            lineOne,
+            lineTwo);
 
-        Image Line(string name, float place) => strip.Image(name, Surfaces.Rounded(8)).Sized(SlotSpacing, 18).At(place * SlotSpacing, 0);
+        Image Line(string name, float place) =>
+            strip.Image(name, Surfaces.Rounded(8)).Sized(SlotSpacing, 18).At(place * SlotSpacing, 0);
 
         ToolSlot Slot(string name, int place, Sprite icon, string caption)
         {

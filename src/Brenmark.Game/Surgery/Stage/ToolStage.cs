@@ -57,7 +57,7 @@ internal sealed class ToolStage(SceneObject parent, float x, float pitch, float 
     private static SceneObject Spinning(SceneObject part, Model model, Vector3 axis, float period)
     {
         var rotor = part.Showing("Rotor", model, Glossy).Object;
-        rotor.Add(new Animator { Playing = new Clip("Spin", period, t => rotor.LocalEuler = axis * 360 * t) { IsLooping = true } });
+        rotor.Add<Animator>().Playing = new Clip("Spin", period, t => rotor.LocalEuler = axis * 360 * t) { IsLooping = true };
         return part.Add<ToolRotation>().Object;
     }
 

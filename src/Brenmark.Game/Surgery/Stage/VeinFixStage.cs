@@ -30,14 +30,7 @@ internal static class VeinFixStage
 
         var screen = new SurgeryScreen(shell.Canvases.VeinFix);
         BuildTools(parent, screen.AddToolHandler(ToolGameType.Vein, shell));
-        screen.AddProgressStrip((slots, lines) => new VeinFixToolProgressHandler
-        {
-            Vacuum = slots[0],
-            Cutter = slots[1],
-            Laser = slots[2],
-            LineOne = lines[0],
-            LineTwo = lines[1],
-        });
+        shell.Canvases.VeinFix.Add(new VeinFixToolProgressHandler { Strip = screen.AddProgressStrip() });
         parent.Add(new VeinFixManager { FinishButton = screen.DeveloperButton("Finish", Icons.Tick) });
     }
 
@@ -52,18 +45,17 @@ internal static class VeinFixStage
     private static void BuildTools(SceneObject parent, ToolHandler handler)
     {
         // The speeds keep each tip under the pointer.
-        const float UnitsPerPixel = 0.000324f;
-        var power = new Vector3(1, 0, 1);
+        var power = new Vector3(0.026f, 0, 0.026f);
         var tools = new ToolStage(parent, Eye.X, handler.ToolRotation.X, Scale);
         handler.ObjectOffsetVein = handler.ObjectOffsetVein with { Z = handler.ObjectOffsetVeinCollect.Z };
 
         (handler.CleanerObject, var fan) = tools.Cleaner(Drop(handler.ObjectOffsetVeinCollect));
         handler.CleanerObject.Add(
-            new ToolMovementVacuum { ToolHandler = handler, RotateObject = fan, Reach = Reach, Power = power, Speed = UnitsPerPixel });
+            new ToolMovementVacuum { ToolHandler = handler, RotateObject = fan, Reach = Reach, Power = power });
 
         (handler.CutterObject, var blade) = tools.Cutter(Drop(handler.ObjectOffsetVein));
         handler.CutterObject.Add(
-            new ToolMovementCutter { ToolHandler = handler, RotateObject = blade, Reach = Reach, Power = power, Speed = UnitsPerPixel });
+            new ToolMovementCutter { ToolHandler = handler, RotateObject = blade, Reach = Reach, Power = power });
 
         (handler.VacuumObject, var collar) = tools.Laser(Drop(handler.ObjectOffsetVeinLaser));
         handler.VacuumObject.Add(new ToolMovementLaser

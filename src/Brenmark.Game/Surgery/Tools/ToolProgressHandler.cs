@@ -5,34 +5,29 @@ namespace Brenmark.Surgery.Tools;
 /// <summary>One step of the progress strip: the plain disc, the lit one that covers it, the tool and its tick.</summary>
 public sealed record ToolSlot(Image NonSelected, Image Selected, Image Tool, Image Tick);
 
-/// <summary>The strip that shows which of the three steps is under way. Its slots are named by <see cref="ToolType"/>.</summary>
+/// <summary>The three steps, named by their <see cref="ToolType"/>, and the lines between them.</summary>
+public sealed record ToolStrip(ToolSlot Vacuum, ToolSlot Cutter, ToolSlot Laser, Image LineOne, Image LineTwo);
+
+/// <summary>Shows on a strip which step of an operation is under way, and which are done.</summary>
 public abstract class ToolProgressHandler : Component
 {
     private const float TickDelay = 1;
 
     private static readonly Color Done = new(0, 0.87f, 0);
 
-    public required ToolSlot Vacuum { get; init; }
-
-    public required ToolSlot Cutter { get; init; }
-
-    public required ToolSlot Laser { get; init; }
-
-    public required Image LineOne { get; init; }
-
-    public required Image LineTwo { get; init; }
+    public required ToolStrip Strip { get; init; }
 
     protected abstract FinishSignals Finishes { get; }
 
     public void ResetTools()
     {
-        foreach (var slot in (ToolSlot[])[Vacuum, Cutter, Laser])
+        foreach (var slot in (ToolSlot[])[Strip.Vacuum, Strip.Cutter, Strip.Laser])
         {
-            slot.Selected.Object.SetActive(slot == Vacuum);
+            slot.Selected.Object.SetActive(slot == Strip.Vacuum);
             Tick(slot, isDone: false);
         }
 
-        LineOne.Color = LineTwo.Color = Color.White;
+        Strip.LineOne.Color = Strip.LineTwo.Color = Color.White;
     }
 
     public void OnCleanerCollectableFinish() => After(TickDelay, CleanerSuccess);
@@ -41,11 +36,11 @@ public abstract class ToolProgressHandler : Component
 
     public void OnVacuumCollectableFinish() => After(TickDelay, VacuumSuccess);
 
-    public void CleanerSuccess() => Advance(Vacuum, LineOne, Cutter);
+    public void CleanerSuccess() => Advance(Strip.Vacuum, Strip.LineOne, Strip.Cutter);
 
-    public void CutterSuccess() => Advance(Cutter, LineTwo, Laser);
+    public void CutterSuccess() => Advance(Strip.Cutter, Strip.LineTwo, Strip.Laser);
 
-    public void VacuumSuccess() => Tick(Laser, isDone: true);
+    public void VacuumSuccess() => Tick(Strip.Laser, isDone: true);
 
     protected override void Activated()
     {

@@ -1,6 +1,6 @@
 namespace Brenmark.Surgery.Tools;
 
-/// <summary>A tool that follows the pointer's travel through the world, taken as far from the camera as the camera is high.</summary>
+/// <summary>A tool that follows the pointer's travel through the world, at a depth of the camera's height.</summary>
 public abstract class WorldPointerMovement : ToolMovement
 {
     private Vector3 _previousMousePosition;
@@ -98,7 +98,8 @@ public sealed class ToolMovementLaser : WorldPointerMovement
 
     protected override float Widening => ToolType == ToolType.Cutter ? (Object.Position.Y + 1.7f - Initial.Position.Y) / 10 : 0;
 
-    public void RotateWithDifference() => Object.Euler = Object.Euler with { Y = -300 * (Object.Position.X - Initial.Position.X) };
+    public void RotateWithDifference() =>
+        Object.Euler = Object.Euler with { Y = -300 * (Object.Position.X - Initial.Position.X) };
 
     protected override void Turn(Vector3 mouseDelta)
     {

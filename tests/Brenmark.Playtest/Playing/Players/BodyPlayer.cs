@@ -42,6 +42,10 @@ public sealed class BodyPlayer : HeartPlayer
         Data.Organ.HaveLowBloodPressure
         || Data.Organ.GetTotalBloodAmount() < 2 * (1 + VeinManager.GetInstance().VeinList.Sum(vein => BloodOf(vein.Type)));
 
+    /// <summary>A heart that is kept supplied may never need restarting.</summary>
+    private bool IsCourtingAnAttack =>
+        Bot.Goal == SurgeryPlayer.HeartRestarted && TutorialManager.AreTutorialsDone && !Bot.Logbook.HasReached(Bot.Goal);
+
     public override void Join() => (_shop, _heart) = (Scene.Find<UpgradeUIHandler>(includeInactive: true)!, Scene.Find<Heart>()!);
 
     public override bool Interrupt() =>
@@ -63,7 +67,7 @@ public sealed class BodyPlayer : HeartPlayer
             .Any(sign => TryTap(sign.BrokenPrompt.Object) || TryTap(sign.DeadPrompt.Object))
         || VeinManager.GetInstance().IsVeinBrokenEventActive() && TryTap("Fix vein");
 
-    private bool Shop() => NeedsBlood && !_shop.TutorialFive.IsActive
+    private bool Shop() => NeedsBlood && !_shop.TutorialFive.IsActive && !IsCourtingAnAttack
         ? Buy(_shop.Blood) || Data.Organ.TotalVeinCount == 0 && Buy(_shop.Vein)
         : TryGrow(_shop);
 }

@@ -7,6 +7,8 @@ namespace Brenmark.Playtest.Playing.Players;
 /// <summary>Drags each tool from piece to piece, and shocks a stopped heart when the gauge is at its best.</summary>
 public sealed class SurgeryPlayer : Player
 {
+    public const string HeartRestarted = "heart-restarted";
+
     private bool _isOrganFixed;
     private bool _isHeartRestarted;
     private Vein? _operatedVein;
@@ -17,7 +19,7 @@ public sealed class SurgeryPlayer : Player
     [
         new("organ-fixed", () => _isOrganFixed && State == GameStates.PLAYING),
         new("vein-fixed", () => _operatedVein is { Type: not VeinType.Broken }),
-        new("heart-restarted", () => _isHeartRestarted && State == GameStates.PLAYING),
+        new(HeartRestarted, () => _isHeartRestarted && State == GameStates.PLAYING),
     ];
 
     public override void Join()

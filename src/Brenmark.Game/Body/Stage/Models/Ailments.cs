@@ -7,7 +7,8 @@ internal static class Ailments
     private static readonly Color GermSkin = Color.Hex(0x9A4FE0);
     private static readonly Color Ink = Color.Hex(0x221A33);
 
-    public static Mesh Infection(Shape organ)
+    /// <summary>A coarseness below 1 is for a closer view.</summary>
+    public static Mesh Infection(Shape organ, float coarseness = 1)
     {
         var spots = Spots(organ, 6);
         var splashes = Shape.Join(0.04f, spots.Select((spot, index) => Shape.Sphere(spot, 0.06f + 0.015f * Noise.Of(index))));
@@ -15,7 +16,7 @@ internal static class Ailments
         var slime = organ.Grown(0.016f).Intersect(splashes.Roughened(0.018f, 0.05f), 0.015f).Colored(Slime)
             .Blend(Shape.Join(0, boils).Colored(Color.Hex(0xF0F56A)), 0.015f);
         return Solids.Join(
-            slime.ToMesh(0.015f, 0.3f).Simplified(0.5f).Trimmed((point, _) => !organ.Contains(point)),
+            slime.ToMesh(0.015f * coarseness, 0.3f).Simplified(0.5f * coarseness).Trimmed((point, _) => !organ.Contains(point)),
             Germ().Turned(0, 12, 0).At(spots[0] + Vector3.UnitY * 0.03f),
             Germ().Scaled(0.75f).Turned(0, -18, 0).At(spots[1] + Vector3.UnitY * 0.03f));
     }

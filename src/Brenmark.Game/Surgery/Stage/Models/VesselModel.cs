@@ -59,30 +59,34 @@ internal sealed class VesselModel
         var (side, from) = (MathF.Sign(branchAt), MathF.Abs(branchAt) - 1);
         var tube = Shape.Capsule(new(0, 0, -2.9f), new(0, 0, 2.9f), Radius).Scaled(1, 0.5f, 1).At(0, -0.08f, 0);
         var bore = Shape.Box(new(0, 0.03f, 0), new(2 * HalfWidth, 0.3f, 4.4f), 0.14f);
-        var window = Shape.Box(new(0, 0.62f, 0), new(2.4f, 1.16f, 2 * HalfLength + 0.62f), 0.45f);
+        var window = Shape.Box(new(0, 0.62f, 0), new(2.4f, 1.16f, 2 * HalfLength + 0.5f), 0.36f);
         var branch = Shape.Chain(
-            [new(side * 0.6f, -0.3f, from, 0.2f), new(side * 1.05f, -0.28f, from + 0.3f, 0.17f), new(side * 1.6f, -0.3f, from + 0.9f, 0.15f)]);
-        var straight = tube.Blend(branch, 0.12f).Colored(Palette.Vein.Lighter(0.12f))
+            [new(0.6f, -0.3f, 0, 0.2f), new(1.05f, -0.28f, 0.3f, 0.17f), new(1.6f, -0.3f, 0.9f, 0.15f)]);
+        var straight = tube.Blend(branch.Scaled(side, 1, 1).At(0, 0, from), 0.12f).Colored(Palette.Vein.Lighter(0.12f))
             .Painted(Palette.Sky, point => Maths.SmoothStep(0.7f, 1, MathF.Sin(point.Z * 16)) * 0.5f)
-            .Cut(window, 0.02f, Color.Hex(0xD6ECFF))
-            .Cut(bore, 0.03f, Blood)
+            .Cut(window, 0.06f)
+            .Painted(window.Grown(0.035f), Color.Hex(0xD6ECFF), 0.035f)
+            .Cut(bore, 0.06f, Blood)
             .Painted(Blood.Lighter(0.18f), point => bore.Distance(point) < 0.01f ? MathF.Sin(point.X * 24) : 0);
         Vector3 Unbent(Vector3 point) => point with { X = point.X - Middle(point.Z) };
-        return new Shape(straight.Bounds.Grown(0.1f), point => straight.Distance(Unbent(point)), point => straight.ColorAt(Unbent(point)))
+        var bounds = straight.Bounds.Grown(0.1f);
+        return new Shape(bounds, point => straight.Distance(Unbent(point)), point => straight.ColorAt(Unbent(point)))
             .ToMesh(0.028f, 0.5f)
             .Trimmed((point, normal) => normal.Y > -0.4f && MathF.Abs(point.Z) < 2.5f)
-            .Simplified(0.2f);
+            .Simplified(0.13f);
     }
 
     /// <summary>Red cells that queue at one end for the way to be cleared.</summary>
     private Mesh Cells(int end)
     {
-        Vector2[] profile = [new(0.07f, -0.03f), new(0.105f, -0.01f), new(0.105f, 0.015f), new(0.075f, 0.035f), new(0.04f, 0.02f), new(0, 0.012f)];
+        Vector2[] profile =
+            [new(0.07f, -0.03f), new(0.105f, 0), new(0.08f, 0.035f), new(0.04f, 0.02f), new(0, 0.012f)];
         var cell = Solids.Lathe(profile, Color.Hex(0xFF4A5C), 16, -1);
         return Solids.Join(Enumerable.Range(0, 5).Select(index =>
         {
             var z = end * (HalfLength + 0.1f + 0.07f * (index % 2));
-            return cell.Turned(18 * Noise.Of(index, end), 0, 18 * Noise.Of(end, index)).At(Middle(z) + 0.22f * (index - 2), -0.07f, z);
+            return cell.Turned(18 * Noise.Of(index, end), 0, 18 * Noise.Of(end, index))
+                .At(Middle(z) + 0.22f * (index - 2), -0.07f, z);
         }));
     }
 }
