@@ -58,7 +58,7 @@ internal sealed class VesselModel
         const float Radius = HalfWidth + Wall;
         var (side, from) = (MathF.Sign(branchAt), MathF.Abs(branchAt) - 1);
         var tube = Shape.Capsule(new(0, 0, -2.9f), new(0, 0, 2.9f), Radius).Scaled(1, 0.5f, 1).At(0, -0.08f, 0);
-        var bore = Shape.Box(new(0, 0.03f, 0), new(2 * HalfWidth, 0.3f, 4.4f), 0.14f);
+        var bore = Shape.Box(Vector3.Zero, new(2 * HalfWidth, 0.24f, 2 * HalfLength + 0.66f), 0.11f);
         var window = Shape.Box(new(0, 0.62f, 0), new(2.4f, 1.16f, 2 * HalfLength + 0.5f), 0.36f);
         var branch = Shape.Chain(
             [new(0.6f, -0.3f, 0, 0.2f), new(1.05f, -0.28f, 0.3f, 0.17f), new(1.6f, -0.3f, 0.9f, 0.15f)]);
