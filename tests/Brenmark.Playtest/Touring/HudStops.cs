@@ -3,6 +3,7 @@ using Brenmark.Body.Ending;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.Body.Shop;
+using Brenmark.Body.Stage;
 using Brenmark.Playtest.Hosting;
 using Brenmark.Playtest.Playing;
 using static Brenmark.Body.Veins.VeinType;
@@ -18,6 +19,7 @@ public sealed class HudStops : ITourStops
     {
         VisitTutorials(tour);
         VisitBoosters(tour);
+        VisitFinishedBody(tour);
         VisitPressure(tour);
     }
 
@@ -65,9 +67,22 @@ public sealed class HudStops : ITourStops
         tour.Snap("hud-booster-coins");
         game.Wait(2.1f);
         tour.Snap("hud-booster-adrenaline");
+    }
 
-        Scene.Find<EndGameSequnceHandler>()!.SetGameplayEnd();
-        game.Wait(1.2f);
+    private static void VisitFinishedBody(Tour tour)
+    {
+        using var game = TestGame.WithSave(data =>
+        {
+            data.PastTutorials().AtLevel(12).WithBlood(90).WithOpenOrgans(1, 2, 3, 4, 5, 6);
+            data.BonePrinterData.IsStateActivated = data.MusclePrinterData.IsStateActivated = true;
+            foreach (var (organ, record) in BodyContent.Organs.Zip(data.Organs))
+            {
+                data.WithVeins(organ.Tag, Big, Medium, Small);
+                record.CollectedBlood = 870;
+            }
+        });
+        game.WaitUntil(EndGameSequnceHandler.IsGameplayEndGameReached);
+        game.Wait(1.4f);
         tour.Snap("hud-finished");
     }
 

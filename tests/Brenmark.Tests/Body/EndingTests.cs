@@ -102,10 +102,10 @@ public sealed class EndingTests
         Assert.False(IsComplete);
 
         finishLast!();
-        FinishPrinters();
         game.WaitUntil(() => IsComplete, withinSeconds: 2);
+        FinishPrinters();
         Assert.False(game.CanTap("NextPatient"));
-        game.Wait(2.5f);
+        game.Wait(3);
         Assert.Equal(1, wakings());
 
         game.Tap("NextPatient");

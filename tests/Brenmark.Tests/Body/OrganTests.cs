@@ -88,7 +88,10 @@ public class OrganTests
 
         var close = game.Find("Card/Close").Get<Button>();
         game.Tap(close.Object);
+        game.Wait(0.5f);
         close.Click();
+        game.Wait(0.4f);
+        Assert.Equal(1, closings());
         game.Wait(1);
         Assert.Equal((1, true, true), (closings(), Heart.CanPumpBlood, game.CanTap("LungsA/Heal/Operate holder/Operate")));
     }

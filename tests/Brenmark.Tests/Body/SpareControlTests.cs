@@ -1,5 +1,6 @@
 using Brenmark.Body.Boosters;
 using Brenmark.Body.Circulation;
+using Brenmark.Body.Ending;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.Body.Patient;
@@ -86,6 +87,17 @@ public sealed class SpareControlTests
         Assert.Equal([-1, 1], sparkles.Select(sparkle => MathF.Sign(sparkle.LocalScale.X)));
         Assert.True(The<KidneyL>().ClickToHealCanvas.Object.LocalScale.X < 0);
         Assert.Equal((false, true), (game.IsShown("SleepingMan"), game.IsShown("SleepingWoman")));
+    }
+
+    [Fact]
+    public void The_body_can_be_declared_finished()
+    {
+        using var game = Playing();
+
+        The<EndGameSequnceHandler>().SetGameplayEnd();
+        game.Wait(1);
+
+        Assert.Equal((0, true), (Saved.Player.Money, game.IsShown("BodyFinished")));
     }
 
     [Theory]

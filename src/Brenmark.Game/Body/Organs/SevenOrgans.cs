@@ -48,7 +48,11 @@ public sealed class KidneyL : Kidney
     protected override PrinterAreaOrgan? PrinterArea => PrinterAreaOrgan.KidneyL;
 
     /// <summary>Keeps the sign readable on a kidney that is the mirror image of its twin.</summary>
-    public void FixTheCanvasScale() => ClickToHealCanvas.Object.LocalScale = new Vector3(-1, 1, 1);
+    public void FixTheCanvasScale()
+    {
+        var sign = ClickToHealCanvas.Object;
+        sign.LocalScale = sign.LocalScale with { X = -MathF.Abs(sign.LocalScale.X) };
+    }
 }
 
 public sealed class KidneyR : Kidney
