@@ -36,7 +36,7 @@ public sealed class SwitchStateManager : Component
         }
     }
 
-    public void OrganFixState() => OrganFixManager.OnOrganFixStarted.Raise(Organ<LungB>());
+    public void OrganFixState() => OrganFixManager.GetInstance().OnOrganFixStartedEvent(Organ<LungB>());
 
     public void OrganPrinterState() => OrganPrinterManager.OnOrganPrinterMiniGame.Raise(Organ<LungA>());
 

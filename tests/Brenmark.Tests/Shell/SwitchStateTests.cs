@@ -33,6 +33,8 @@ public sealed class SwitchStateTests
         switches.OrganFixState();
         switches.OrganPrinterState();
 
-        Assert.Equal([typeof(LungB), typeof(LungA)], handedOver.Select(patient => patient!.GetType()));
+        // The organ fix is begun without its signal, and so goes unreported.
+        Assert.IsType<LungA>(Assert.Single(handedOver));
+        Assert.IsType<LungB>(OrganFixManager.GetInstance().SelectedOrganBase);
     }
 }

@@ -31,7 +31,7 @@ public sealed class OrganFixTests
         OrganFixManager.OnOrganFixEnded.Add(ended.Add);
         Assert.False(game.IsShown("Finish") || game.IsShown("Reset") || game.IsShown("Take laser"));
 
-        foreach (var (tool, slot) in new[] { (ToolType.Vacuum, "Cleaner"), (ToolType.Cutter, "Cutter"), (ToolType.Laser, "Laser") })
+        foreach (var (tool, slot) in Enum.GetValues<ToolType>().Zip(["Cleaner", "Cutter", "Laser"]))
         {
             game.WaitUntil(() => ToolInHand is not null);
             Assert.Equal((tool, tool == ToolType.Vacuum), (ToolInHand!.ToolType, game.IsShown("Screen/Hint")));

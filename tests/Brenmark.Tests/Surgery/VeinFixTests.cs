@@ -48,11 +48,28 @@ public sealed class VeinFixTests
         game.Wait(4);
         Assert.Equal((PLAYING, 0, 1), (Theatre.State, OpenLayout, Saved.VeinFixLevel));
 
-        // Without the start signal the old layout is not reset, and hears the organ's debris.
-        OrganFixManager.GetInstance().OnOrganFixStartedEvent(The<LungB>());
+        // The developer's switch resets no debris, so the old layout is still clear when it hears the organ's.
+        The<SwitchStateManager>().OrganFixState();
         game.WaitUntil(() => Theatre.State == ORGAN_FIX);
         game.OperateUntil(() => ToolInHand?.ToolType == ToolType.Laser);
         Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void A_vein_whose_operation_gave_way_to_an_organs_is_offered_again()
+    {
+        using var game = Playing(
+            data => data.WithOpenOrgans(1).WithVeins("Brain", Broken).LungAData.OrganType = (int)OrganType.Broken);
+        game.WithoutInterruptions();
+        game.Wait(0.5f);
+        game.Tap("Fix vein");
+        game.Tap(The<LungA>().ClickToHealCanvas.BrokenPrompt.Object);
+        game.Wait(2);
+
+        game.OperateUntil(() => Theatre.State == PLAYING);
+        game.Wait(3);
+        game.Tap("Fix vein");
+        game.OperateUntil(() => Veins.VeinList[0].Type == Small);
     }
 
     [Fact]

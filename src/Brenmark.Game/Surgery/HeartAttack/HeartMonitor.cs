@@ -37,6 +37,10 @@ public sealed class HeartMonitor : Component, IFrameHook
         }
     }
 
+    public static float CalculateTapTimingArea(float tapPoint) => HeartAttackBar.CalculateTapTimingArea(tapPoint);
+
+    public void CreateHeartBeatsForStart() => ResetLine();
+
     public void ResetLine()
     {
         Array.Clear(_yAxises);
@@ -64,7 +68,7 @@ public sealed class HeartMonitor : Component, IFrameHook
 
     public void OnTapTimingEnded(float tapPoint)
     {
-        _totalTapTime += HeartAttackBar.CalculateTapTimingArea(tapPoint);
+        _totalTapTime += CalculateTapTimingArea(tapPoint);
         if (_totalTapTime < 1)
         {
             _tapTimingSequnce = Run(TapTimingSequence());
@@ -87,6 +91,8 @@ public sealed class HeartMonitor : Component, IFrameHook
         yield return Wait.Seconds(0.3f);
         DefaultValues();
     }
+
+    protected override void Created() => CreateHeartBeatsForStart();
 
     protected override void Activated()
     {
