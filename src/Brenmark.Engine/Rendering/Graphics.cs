@@ -22,18 +22,22 @@ public static class Graphics
     public static float RenderScale
     {
         get => RenderScales[QualityLevel];
-        set => RenderScales[QualityLevel] = Math.Clamp(value, 0.1f, 2);
+        set => SetRenderScale(QualityLevel, value);
     }
 
     /// <summary>Anti-aliasing samples a pixel: 1, 2, 4 or 8. A graphics card that has fewer uses its most.</summary>
     public static int Samples
     {
         get => SampleCounts[QualityLevel];
-        set => SampleCounts[QualityLevel] = value;
+        set => SetSamples(QualityLevel, value);
     }
 
     public static ShadowMode Shadows { get; set; } = ShadowMode.Soft;
 
     /// <summary>The frames a second that the window tries to hold.</summary>
     public static int TargetFrameRate { get; set => field = Math.Max(1, value); } = 60;
+
+    public static void SetRenderScale(int qualityLevel, float scale) => RenderScales[qualityLevel] = Math.Clamp(scale, 0.1f, 2);
+
+    public static void SetSamples(int qualityLevel, int samples) => SampleCounts[qualityLevel] = samples;
 }

@@ -23,7 +23,7 @@ public sealed partial class GameData
         BonePrinterData = new LevelProgressData(BonePieces);
         MusclePrinterData = new LevelProgressData(MusclePieces);
         FakeLevelNumber = 1;
-        FingerOffset = Preferences.GetFloat(FingerOffsetKey);
+        FingerOffset = GetValue(FingerOffsetKey, 0);
 
         BuildOrgans();
         ResetInGameUpgrade();
@@ -54,6 +54,9 @@ public sealed partial class GameData
             ResetAreaPrinters(isFirstOpen: _ => true);
         }
     }
+
+    /// <summary>The override under a key, or else the value given.</summary>
+    public float GetValue(string key, float fallback) => Preferences.GetFloat(key, fallback);
 
     public void SetFingerOffsetValue(float value)
     {

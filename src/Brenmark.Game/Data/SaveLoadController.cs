@@ -110,7 +110,12 @@ public sealed class SaveLoadController : Component
 
     protected override void Quitting()
     {
-        SaveGameData();
+        // A wipe has saved its new game already, into which the running modes have just written what they hold.
+        if (!UIManager.isResetActivated)
+        {
+            SaveGameData();
+        }
+
         StopRoutines();
     }
 

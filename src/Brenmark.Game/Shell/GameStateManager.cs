@@ -72,6 +72,6 @@ public sealed class GameStateManager : Component
     private void Enter(GameStates state)
     {
         _gameStateAdapter.ChangeGameState(state);
-        GlobalVariables.GameData.Player.SavedGameStateName = state.ToString();
+        GlobalVariables.GameData.Player.SetGameStateWithString(state.ToString());
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class UIManager
     private const float BodyMoneyGift = 100_000;
     private const double PrinterCashGift = 10_000;
 
-    /// <summary>A reset is about to quit the application, so running boosts must not store their time.</summary>
+    /// <summary>A reset is about to quit the application, so whatever is running must not store its state.</summary>
     public static bool isResetActivated { get; private set; }
 
     public void OnReloadButtonClicked() => LevelManager.Instance.RetryLevel();
@@ -53,6 +53,7 @@ public sealed partial class UIManager
             Preferences.SetFloat(key, value);
         }
 
+        Preferences.Save();
         Scene.Load(GameScenes.Game);
         isResetActivated = true;
         App.Quit();

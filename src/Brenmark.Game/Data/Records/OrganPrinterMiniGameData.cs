@@ -60,7 +60,7 @@ public sealed class OrganPrinterMiniGameData
     /// <summary>The fill of the organ's bar, whose first half is filled by the first fifth of the work.</summary>
     public float GetCollectedPercentage(int organIndex)
     {
-        var durability = DeadOrganDurabilityArray[organIndex];
+        var durability = GetSelectedOrganDurability(organIndex);
         var fifth = durability / 5;
         return DeadOrganCollectedAmount > fifth
             ? (DeadOrganCollectedAmount - fifth) / (2f * (durability - fifth)) + 0.5f

@@ -78,15 +78,16 @@ internal sealed class Page
     private static SliderBinder Row(Widget list, TuningRow row)
     {
         var well = list.Well(row.Name, Width, 136);
-        var slider = Slider(well, Width - 110).AtBottom(42).Between(0, 1, row.Range.IsWhole);
+        var slider = Slider(well, Width - 110).AtBottom(42).Between(row.Range.Min, row.Range.Max, row.Range.IsWhole);
         var binder = well.Object.Add(new SliderBinder
         {
             NameText = well.Label("Name", "", 32).Sized(0).Pivoted(Anchor.Left).AtLeft(36, 32)
                 .Aligned(Anchor.Left).Tinted(Palette.Navy),
             ValueText = well.Label("Value", "", 38).Sized(280, 56).AtRight(176, 32).Aligned(Anchor.Right).Tinted(Palette.Vein),
         });
-        binder.Init(row.Name, initValue: 0, new Vector2(row.Range.Min, row.Range.Max), changeValue: null);
+        binder.SetObjectName();
         binder.SetNameSizeInCanvas();
+        binder.ValueChange(slider.Value);
         slider.OnValueChanged.Add(binder.ValueChange);
         return binder;
     }

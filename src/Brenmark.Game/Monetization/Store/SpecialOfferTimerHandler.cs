@@ -47,7 +47,7 @@ public sealed class SpecialOfferTimerHandler : Component, IFrameHook
 
     private void SaveOfferEndTime()
     {
-        if (HasStarted)
+        if (HasStarted && !UIManager.isResetActivated)
         {
             Preferences.SetString(EndTimeKey, _offerEndTime.ToString("G", CultureInfo.InvariantCulture));
             Preferences.Save();

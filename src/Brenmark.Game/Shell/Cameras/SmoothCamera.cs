@@ -73,7 +73,7 @@ public sealed class SmoothCamera : Component, IFrameHook, IFixedStepHook, ILateF
         }
 
         CameraState = CameraStates[0].CameraState;
-        var running = CameraStates[(int)Cameras.CameraState.Running].CameraState;
+        var running = CameraStates.Last(entry => entry.GameState == Cameras.CameraState.Running).CameraState;
         if (GameStateManager.Instance.GetRemaninigGameState() == GameStates.MAIN_MENU)
         {
             (CameraState.PosOffset, CameraState.LookOffset) = (running.PosOffset, running.LookOffset);

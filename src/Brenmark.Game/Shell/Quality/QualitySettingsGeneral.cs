@@ -4,7 +4,10 @@ namespace Brenmark.Shell.Quality;
 public sealed class QualitySettingsGeneral : Component
 {
     private QualityTiers _tiers = null!;
+    private int _qualityIndex;
     private bool _isShadowsOn;
+    private float _currentRenderScaleValue;
+    private int _currentAntiAliasingValue;
 
     public enum DeviceCapabilities
     {
@@ -38,10 +41,16 @@ public sealed class QualitySettingsGeneral : Component
     public bool HandleShadowsForAll()
     {
         Graphics.Shadows = _tiers.ShadowForAll;
-        return _isShadowsOn = Graphics.Shadows != ShadowMode.None;
+        return Graphics.Shadows != ShadowMode.None;
     }
 
-    public void SetQualityIndexFor(DeviceCapabilities tier) => Graphics.QualityLevel = _tiers[tier].QualityIndex;
+    public void SetQualityIndex() => Graphics.QualityLevel = _qualityIndex;
+
+    public void SetQualityIndexFor(DeviceCapabilities tier)
+    {
+        _qualityIndex = _tiers[tier].QualityIndex;
+        SetQualityIndex();
+    }
 
     public void SetShadowsFor(DeviceCapabilities tier)
     {
@@ -51,11 +60,29 @@ public sealed class QualitySettingsGeneral : Component
         }
     }
 
+    public void SetCurrentRenderScaleValue() => _currentRenderScaleValue = _tiers[CurrentDeviceCapability].RenderScale;
+
+    public void SetCurrentAntiAliasingValue() => _currentAntiAliasingValue = _tiers[CurrentDeviceCapability].AntiAliasing;
+
+    /// <summary>Puts the value last picked into the settings of a quality level, whether or not that is in use.</summary>
+    public void SetRenderScaleFor(int qualityLevel) => Graphics.SetRenderScale(qualityLevel, _currentRenderScaleValue);
+
+    /// <inheritdoc cref="SetRenderScaleFor"/>
+    public void SetAntiAliasingFor(int qualityLevel) => Graphics.SetSamples(qualityLevel, _currentAntiAliasingValue);
+
     /// <summary>Goes into the settings of the current quality level, so that must be chosen first.</summary>
-    public void SetRenderScale() => Graphics.RenderScale = _tiers[CurrentDeviceCapability].RenderScale;
+    public void SetRenderScale()
+    {
+        SetCurrentRenderScaleValue();
+        SetRenderScaleFor(Graphics.QualityLevel);
+    }
 
     /// <inheritdoc cref="SetRenderScale"/>
-    public void SetAntiAliasing() => Graphics.Samples = _tiers[CurrentDeviceCapability].AntiAliasing;
+    public void SetAntiAliasing()
+    {
+        SetCurrentAntiAliasingValue();
+        SetAntiAliasingFor(Graphics.QualityLevel);
+    }
 
     protected override void Created()
     {
@@ -79,7 +106,7 @@ public sealed class QualitySettingsGeneral : Component
     {
         if (Instance == this)
         {
-            HandleShadowsForAll();
+            _isShadowsOn = HandleShadowsForAll();
             SetShadowsFor(DeviceCapabilities.NORMAL);
             SetQualityIndexFor(DeviceCapabilities.NORMAL);
         }

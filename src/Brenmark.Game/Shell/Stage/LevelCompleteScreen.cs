@@ -12,7 +12,8 @@ public static class LevelCompleteScreen
         var screen = canvas.Get<Element>();
         Confetti(screen.Box("Confetti"));
 
-        var heading = screen.Box("Top").Sized(1000, 420).AtTop(200).Scaled(0.86f).Box("Heading").PoppingIn(from: 0.3f, seconds: 0.5f);
+        var top = screen.Box("Top").Sized(1000, 420).AtTop(200).Scaled(0.86f);
+        var heading = top.Box("Heading").PoppingIn(from: 0.3f, seconds: 0.5f);
         heading.Rays("Rays", 640, Palette.Money).At(0, 90);
         heading.Icon("Star", Icons.Star, 170).At(-190, 70).Turned(16);
         heading.Icon("Star", Icons.Star, 170).At(190, 70).Turned(-16);

@@ -24,7 +24,7 @@ public static class SettingsScreen
         Switch(vibration, ToggleButton.Vibration, ui.OnHapticButtonClicked);
 
         panel.PushButton("Privacy", "PRIVACY", Icons.Shield, Palette.Vein, 740, 124).AtTop(570)
-            .OnClick(ui.OnPrivacyButtonClicked);
+            .OnClick(ui.OnPrivacyButtonClicked).Object.Add<SettingsPrivacyHandler>();
         panel.PushButton("RestorePurchases", "RESTORE PURCHASES", Icons.Restore, Palette.Go, 740, 124).AtTop(715)
             .OnClick(ui.OnRestoreButtonClicked);
         var version = panel.Prose("Version", "", 32).Sized(400, 50).AtBottom(100).Tinted(Palette.Locked);

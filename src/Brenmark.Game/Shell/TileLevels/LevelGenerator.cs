@@ -33,13 +33,5 @@ public sealed class LevelGenerator : TileGrid
         }
     }
 
-    protected override void Created()
-    {
-        if (Instance.Exists())
-        {
-            Instance.DestroyComponent();
-        }
-
-        Instance = this;
-    }
+    protected override void Created() => Instance = this.Replacing(Instance);
 }

@@ -2,6 +2,7 @@ using Brenmark.Body.Ending;
 using Brenmark.Body.Hud;
 using Brenmark.IdlePrinters;
 using Brenmark.Robot;
+using Brenmark.Shell.Screens;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.Body.Stage.Overlay;
@@ -20,6 +21,7 @@ public static class ModeBarStage
         // The handler shrinks and lifts the first child, which leaves what is inside it filling the screen.
         var fitted = canvas.Box("Fitted").At(0, -StateChangeBarHandler.CompactLift);
         var dock = fitted.Box("Screen").Scaled(1 / StateChangeBarHandler.CompactScale).Dock();
+        dock.Object.Add<RobotSceneHumanButtonHandler>();
         var road = dock.Bar("Road", 3 * TabPitch, 30, Palette.Lime).At(0, -2);
 
         TabFace Tab(int place, string name, Sprite icon, Color color, Action enter) =>
