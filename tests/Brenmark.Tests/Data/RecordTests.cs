@@ -44,7 +44,7 @@ public sealed class RecordTests : IDisposable
         _data.Player.Money = price;
         Assert.True(_data.Player.IsAffordable(price));
         _data.Player.DecreaseMoney(Prices.Whole(price));
-        Assert.Equal(0, _data.Player.Money);
+        Assert.Equal(0, _data.Player.GetMoney());
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class RecordTests : IDisposable
         levels.IncreaseExperience(1);
 
         Assert.Equal([2, 3], reached);
-        Assert.Equal(700, levels.Experience);
+        Assert.Equal(700, levels.GetExperience());
     }
 
     [Fact]
@@ -148,6 +148,63 @@ public sealed class RecordTests : IDisposable
         Assert.Equal((4, 2, 2), (_data.Player.SessionCount, _data.Tutorial.GetCurrentTutorial(), _data.LiverData.OrganType));
         Assert.False(_data.PrintersOf(PrinterAreaOrgan.Liver)[0].IsLocked);
         Assert.Equal(gearsLeft, _data.GearBoards[1].gearData.Length);
+    }
+
+    [Fact]
+    public void The_tap_rate_stays_between_its_limits_wherever_they_are_set()
+    {
+        var click = _data.Click;
+        click.SetClickRate(9);
+        Assert.Equal(2.5f, click.GetClickRate());
+
+        click.SetUpperClickLimit(4);
+        click.SetClickRate(9);
+        Assert.Equal(4, click.GetClickRate());
+
+        click.SetLowerClickLimit(2);
+        click.SetClickRate(-9);
+        Assert.Equal(2, click.GetClickRate());
+    }
+
+    [Fact]
+    public void A_robot_organs_resource_is_added_to_and_neither_sinks_below_zero_nor_wraps()
+    {
+        var (organ, reported) = (_data.GearOrgans[2], new List<int>());
+        GearOrganDataBase.OnResourceChanged.Add(reported.Add);
+
+        Array.ForEach([5, 3, -20, int.MaxValue, 1], organ.SetResource);
+
+        Assert.Equal([5, 8, 0, int.MaxValue, int.MaxValue], reported);
+        Assert.Equal(int.MaxValue, organ.GetResource());
+    }
+
+    [Fact]
+    public void An_organs_reset_takes_back_its_progress_but_not_its_health_or_its_unlock_level()
+    {
+        var liver = _data.LiverData;
+        liver.SetIsFinished(true);
+        liver.SetOrganType(2);
+        Array.ForEach([4, 5, 5], limit =>
+        {
+            liver.IncreaseVeinLimit();
+            Assert.Equal(limit, liver.GetVeinLimit());
+        });
+
+        liver.OnReset();
+
+        Assert.Equal((false, 3), (liver.GetIsFinished(), liver.GetVeinLimit()));
+        Assert.Equal((2, 5), (liver.GetOrganType(), liver.GetUnlockedLevel()));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, true, false)]
+    [InlineData(new[] { 2, 2, 2 }, false, false)]
+    [InlineData(new[] { 0, 3, 0 }, false, true)]
+    public void Machines_merge_only_when_enough_are_of_one_size(int[] counts, bool isEmpty, bool isMergeable)
+    {
+        var printer = new OrganPrinterMiniGameData { CreatedPrinterCount = counts };
+
+        Assert.Equal((isEmpty, isMergeable), (printer.IsPrinterArrayEmpty(), printer.IsMergeable(3)));
     }
 
     private static List<(float Paid, float Value, int Level)> Buy(TieredUpgrade upgrade, int times)

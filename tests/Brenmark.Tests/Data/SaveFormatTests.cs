@@ -111,6 +111,14 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Empty(Directory.GetFiles(_host.DataFolder, "*.quor"));
     }
 
+    [Fact]
+    public void The_vector_types_that_no_record_holds_yet_can_be_saved_too()
+    {
+        Assert.Equal(new Vector2(1, 2), Read<Vector2DataType>(NrbfWriter.Write(new Vector2DataType(1, 2)))!.GetVector2());
+        var turn = new QuaternionDataType(1, 2, 3, 4);
+        Assert.Equivalent(turn, Read<QuaternionDataType>(NrbfWriter.Write(turn)));
+    }
+
     private static T? Read<T>(byte[] stream) => (T?)NrbfReader.Read(stream, typeof(T));
 
     private static string Refusal<T>(byte[] stream) => Assert.Throws<SerializationException>(() => Read<T>(stream)).Message;

@@ -21,7 +21,6 @@ public class SavedGameTests
     {
         using var game = TestGame.NewPlayer();
         GlobalVariables.GameData.LiverData.IsFinished = true;
-        LevelManager.Instance.OnResetScene.Add(GlobalVariables.GameData.OnSceneReset);
 
         LevelManager.Instance.NextLevel();
         game.CrashAndRestart();

@@ -1,8 +1,11 @@
+using System.Text.Json.Nodes;
+using Brenmark.Body.Veins;
 using Brenmark.DevTools;
 using Brenmark.DevTools.Tuning;
 using Brenmark.IdlePrinters;
 using Brenmark.Shell.Cameras;
 using Brenmark.Shell.Stage;
+using Quorvel.SaveLoadManager.Nrbf;
 
 namespace Brenmark.Tests.DevTools;
 
@@ -101,6 +104,18 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
+    public void A_letter_typed_into_a_field_is_no_debug_key()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        game.Tap("Openers//Tuning");
+        game.Tap("LevelNumber");
+
+        game.PressKey(Key.N);
+
+        Assert.Equal(1, LevelManager.Instance.LevelNumber);
+    }
+
+    [Fact]
     public void Either_reset_starts_a_new_game_in_the_game_scene()
     {
         using var game = TestGame.WithSave(data => data.LevelNumber = 3, Developer);
@@ -192,6 +207,110 @@ public sealed class DeveloperMenuTests
         Assert.Equal(2, GameEconomyManager.printerRewardSettings[0]);
         Assert.Equal(5, Preferences.GetFloat("OrganRange"), tolerance: 0.01);
     }
+
+    [Theory]
+    [InlineData("Reset data")]
+    [InlineData("Group 2")]
+    public void A_wipe_leaves_nothing_of_the_modes_that_were_running(string button)
+    {
+        using var game = TestGame.WithSave(
+            data =>
+            {
+                data.PastTutorials().WithBlood(20).WithVeins("Brain", VeinType.Small).PastPrinterTutorial().WithPrinters(0, 1);
+                (data.BonePrinterData.IsStateActivated, data.BonePrinterData.purchasedPrintersData) = (true, ["0,1", "1,1"]);
+            },
+            Developer);
+        game.Wait(3);
+        var fresh = NrbfWriter.Write(SaveLoadController.Instance.CreateInitialGameData(isReset: true));
+        game.Tap("Cheats");
+        game.MoveTo(Screen.Center);
+        game.Scroll(-30);
+
+        game.Tap($"CheatMenu//{button}");
+
+        Assert.True(App.IsQuitting);
+        Assert.Equal(fresh, File.ReadAllBytes(Quorvel.SaveLoadManager.DataManager.PathOf(SaveLoadController.FileName)));
+        Assert.Equal(["DefaultDataGroup"], StoredKeys(game).Except(ToggleFeatureManager.SwitchKeys));
+    }
+
+    [Theory]
+    [InlineData("Body", GameStates.PLAYING)]
+    [InlineData("Bone", GameStates.BONE_PRINTER)]
+    [InlineData("Muscle", GameStates.MUSCLE_PRINTER)]
+    [InlineData("Robot", GameStates.ROBOT)]
+    [InlineData("Gear", GameStates.GEAR)]
+    [InlineData("Attack", GameStates.HEART_ATTACK)]
+    [InlineData("Vein fix", GameStates.VEIN_FIX)]
+    [InlineData("Organ fix", GameStates.ORGAN_FIX)]
+    [InlineData("Printer", GameStates.ORGAN_PRINTER)]
+    [InlineData("Win", GameStates.LEVEL_COMPLETE)]
+    [InlineData("Fail", GameStates.LEVEL_FAIL)]
+    [InlineData("Reload", GameStates.PLAYING)]
+    public void Each_jump_reaches_its_mode_and_the_game_runs_on(string button, GameStates state)
+    {
+        using var game = TestGame.WithSave(data => data.PastTutorials().WithVeins("Brain", VeinType.Small), Developer);
+        game.Wait(1);
+        game.Tap("Cheats");
+
+        game.Tap($"CheatMenu//{button}");
+        game.Wait(5);
+
+        Assert.Equal(state, GameStateManager.Instance.GetCurrentGameState());
+    }
+
+    [Fact]
+    public void Each_gift_goes_into_its_own_wallet()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        var data = GlobalVariables.GameData;
+        game.Tap("Cheats");
+
+        Array.ForEach(["Money", "Bone cash", "Muscle cash", "Muscle cash"], gift => game.Tap($"CheatMenu//{gift}"));
+
+        Assert.Equal(100_010, data.Player.Money);
+        Assert.Equal((10_000, 20_000), (data.BonePrinterData.totalCash, data.MusclePrinterData.totalCash));
+    }
+
+    [Fact]
+    public void The_store_layout_moves_the_settings_button_and_hides_the_cheats()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        var before = game.PlaceOf("Openers//Tuning");
+
+        Scene.Find<CheatSettingsPanelController>()!.ActivateStoreBuild();
+
+        Assert.Equal(before + new Vector2(123 - 75, 0), game.PlaceOf("Openers//Tuning"));
+        Assert.False(game.IsShown("Cheats"));
+    }
+
+    [Fact]
+    public void A_value_beyond_its_slider_is_stored_clamped_but_shown_as_given()
+    {
+        using var game = TestGame.WithSave(_ => Preferences.SetFloat("FingerOffset", 7.5f), Developer);
+
+        Open(game, "Body");
+
+        Assert.Equal((2, 2), (Preferences.GetFloat("FingerOffset"), GlobalVariables.GameData.FingerOffset));
+        Assert.Equal(("FingerOffset", $"{7.5:00.00}"), (game.TextOf("FingerOffset/Name"), game.TextOf("FingerOffset/Value")));
+    }
+
+    [Fact]
+    public void A_row_set_up_from_code_reports_to_its_own_listener()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        Open(game, "Body");
+        var heard = 0f;
+
+        game.Find("FingerOffset").Get<SliderBinder>().Init("Reach", 12, range: new Vector2(10, 30), value => heard = value);
+        Assert.Equal(("Reach", 12), (game.TextOf("FingerOffset/Name"), heard));
+
+        game.Tap("FingerOffset/Slider");
+        Assert.Equal(20, heard, tolerance: 0.1);
+    }
+
+    private static IEnumerable<string> StoredKeys(TestGame game) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!.AsObject()
+            .SelectMany(map => map.Value!.AsObject()).Select(entry => entry.Key);
 
     private static void Open(TestGame game, string page)
     {

@@ -51,4 +51,16 @@ public class PreferencesTests
         Assert.Equal(1, Preferences.GetInt("Count"));
         Assert.Equal(content, File.ReadAllText(path + ".bad"));
     }
+
+    [Fact]
+    public void The_kept_level_number_starts_at_one()
+    {
+        using var host = TestHost.WithScene();
+        var progress = new Quorvel.SaveLoadManager.PlayerPrefManagerFacade();
+        Assert.Equal((1, 1), (progress.LoadLevelProgress(), Preferences.GetInt("CurrentLevel")));
+
+        progress.SaveLevelProgress(4);
+
+        Assert.Equal(4, progress.LoadLevelProgress());
+    }
 }

@@ -106,6 +106,30 @@ public sealed class CameraTests
         AssertNear(thing.Position with { Y = 2.5f }, Eye);
     }
 
+    [Fact]
+    public void The_free_camera_can_be_zoomed_bounded_and_settled_from_the_scene()
+    {
+        using var shell = StartFree();
+        var rig = Stage.Cameras.FreeRig;
+
+        rig.SetMoveBoundry(xMin: 1, xMax: 2, yMin: -4, yMax: -3);
+        rig.CheckMoveBoundry();
+        rig.ZoomInFull();
+        rig.CameraFollow.SetOffsetAndAngleFromEditor();
+        AssertNear(new(1, 2.5f, -3), Eye);
+
+        rig.ZoomOutFull();
+        rig.InputInterpretor(Vector2.Zero, new Vector2(0, 100), TouchPhase.Began);
+        rig.ResetThePreviousTouchesDistance();
+        rig.InputInterpretor(Vector2.Zero, new Vector2(0, 900), TouchPhase.Moved);
+        Assert.Equal(4.5f, rig.CameraFollow.ZoomOutOffsetCurrent);
+
+        rig.ZoomOutPartial(-0.25f);
+        Assert.False(rig.CameraFollow.IsAtTheZoomOutMapView);
+        rig.ZoomOutToMapView();
+        Assert.True(rig.CameraFollow.IsAtTheZoomOutMapView);
+    }
+
     private static BareShell StartFree() => Start(dress: (_, stage) =>
     {
         stage.Cameras.Manager.CameraType = CameraManager.CameraTypes.FREE_CAMERA;

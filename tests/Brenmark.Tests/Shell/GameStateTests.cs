@@ -29,6 +29,25 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void The_direct_requests_neither_fade_nor_save_a_name()
+    {
+        using var shell = Start();
+        var (manager, data) = (GameStateManager.Instance, Stage.States.GameStateData);
+        List<GameStates> entered = [];
+        Stage.States.OnGameStateChange.Add(entered.Add);
+        data.TestGameState = ORGAN_FIX;
+
+        data.TestState();
+        manager.SetStartingState();
+        manager.SetRobotState();
+        manager.Run(manager.OpenGame());
+        shell.Step();
+
+        Assert.Equal([ORGAN_FIX, PLAYING, ROBOT, MAIN_MENU, PLAYING], entered);
+        Assert.Equal((false, ""), (FadeOutManager.IsFading, Live.Player.GetGameStateName()));
+    }
+
+    [Fact]
     public void A_request_from_a_callback_is_broadcast_inside_the_first()
     {
         using var shell = Start(dress: (root, _) => root.Add(new Listener("A", _heard)));

@@ -20,6 +20,21 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void The_game_has_a_template_for_every_effect_that_it_asks_for()
+    {
+        string[] tags =
+        [
+            "MoneyText", "FullText", "FullTextGear", "GearMoneyText", "PrinterMoneyText", "BoneMoneyText", "MuscleMoneyText",
+            "CircleTap", "VeinMergeParticle", "OrganUnlockParticle", "Confetti", "FXComplete", "FXCompleteVein",
+            "FXOrganTransform", "FXOrganChangeCover", "FXOrganSwitch", "FxPrinterMerge", "FXPrinterActivated",
+            "FXPrinterDebris", "CutterEffect", "FxLaserSmoke", "FXSwirl", "FXElectricShock",
+        ];
+        using var game = TestGame.NewPlayer();
+
+        Assert.Empty(tags.Except(ObjectPooler.GetInstance().ItemsToPool.Select(item => item.Tag)));
+    }
+
+    [Fact]
     public void A_particle_effect_returns_by_itself_and_leaves_the_pool_when_destroyed()
     {
         using var host = WithPool(new ObjectPoolItem("Burst", Burst, 1));

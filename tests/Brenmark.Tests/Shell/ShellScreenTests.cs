@@ -60,16 +60,15 @@ public class ShellScreenTests
     }
 
     [Fact]
-    public void The_privacy_button_asks_the_publisher_for_its_page()
+    public void The_privacy_button_opens_the_publishers_page_over_the_settings()
     {
         using var game = TestGame.NewPlayer();
-        var requests = 0;
-        LocalPublisher.OnPrivacyPageOpened.Add(() => requests++);
         OpenSettings(game);
 
         game.Tap("View/Privacy");
 
-        Assert.Equal(1, requests);
+        Assert.True(game.IsShown("PrivacyPage"));
+        Assert.False(game.CanTap("CloseSettings"));
     }
 
     [Theory]

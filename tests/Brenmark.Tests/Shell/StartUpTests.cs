@@ -70,6 +70,32 @@ public sealed class StartUpTests
         Assert.Contains(Events, sent => sent is { Name: "AB9_AutoReplacement_" } && sent.Value == $"{value}");
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "sync rooms")]
+    [InlineData(2, "pump rooms")]
+    [InlineData(3, "click near rooms")]
+    [InlineData(4, "")]
+    public void The_other_two_experiments_set_their_own_flags_by_the_group(int group, string expected)
+    {
+        using var shell = Start();
+        var flags = Stage.Features;
+        Remote.DefaultControlGroup = group;
+
+        flags.SetFeatureOnStart();
+        flags.SetFeatureThirdAB();
+
+        (string Name, bool IsOn)[] all =
+        [
+            ("click", flags.CanVeinConnectionWithClick),
+            ("near", flags.IsVeinConnectionWithDistanceActive),
+            ("sync", flags.IsSyncClickWithHeartBeatActive),
+            ("pump", flags.IsPumpBloodContinueOnDraw),
+            ("rooms", flags.IsMultiplePrinterActive),
+        ];
+        Assert.Equal(expected, string.Join(' ', all.Where(flag => flag.IsOn).Select(flag => flag.Name)));
+    }
+
     [Fact]
     public void The_developers_switches_set_the_flags_and_swap_the_variant_objects()
     {
@@ -119,5 +145,32 @@ public sealed class StartUpTests
 
         Assert.Equal((level, shadows), (Graphics.QualityLevel, Graphics.Shadows));
         Assert.Equal(isAvailable, GlobalVariables.RemoteConfig is not null);
+    }
+
+    [Fact]
+    public void The_devices_values_can_be_put_into_a_quality_level_that_is_not_in_use()
+    {
+        using var shell = Start("""{ "device": { "memoryMegabytes": 1024 } }""");
+        var quality = QualitySettingsGeneral.Instance!;
+
+        quality.SetRenderScaleFor(qualityLevel: 3);
+        quality.SetAntiAliasingFor(qualityLevel: 3);
+        Graphics.QualityLevel = 3;
+        Assert.Equal((0.8f, 1), (Graphics.RenderScale, Graphics.Samples));
+
+        quality.SetQualityIndex();
+        Assert.Equal(0, Graphics.QualityLevel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_debug_log_is_silent_in_a_release_build(bool isDevelopment)
+    {
+        using var shell = Start(options: new LaunchOptions { IsDevelopment = isDevelopment });
+
+        LogManager.Instance.DebugLog("Hello");
+
+        Assert.Equal(isDevelopment, shell.LogEntries.Any(entry => entry.Message == "Hello"));
     }
 }

@@ -29,6 +29,25 @@ public sealed class TileLevelTests
     }
 
     [Fact]
+    public void A_blank_grid_can_be_saved_changed_by_hand_and_saved_over()
+    {
+        using var host = TestHost.WithScene();
+        var editor = TileStage.Build(Scene.Root);
+        var generator = LevelGenerator.Instance;
+        (editor.HorizontalTileCount, editor.VerticalTileCount) = (2, 1);
+        editor.CreateLevel();
+        editor.SaveLevel();
+
+        generator.SetLevelData("1");
+        generator.CreatedLevel!.Children[1].Get<Tiles>().SetTileByCodeName("4,0,0");
+        generator.OverrideLevel();
+        generator.SetLevelData("1");
+        generator.SetLevelData("missing");
+
+        Assert.Equal("0,0,0/4,0,0", CodesOf(generator));
+    }
+
+    [Fact]
     public async Task A_sheet_is_imported_with_its_names_escaped()
     {
         var (host, editor, request) = await Import(200, """{ "values": [["2,3,1", "4,0,0"], ["0,0,0", "1,0,0"]] }""");
