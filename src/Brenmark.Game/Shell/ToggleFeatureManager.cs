@@ -44,7 +44,7 @@ public sealed class ToggleFeatureManager : Singleton<ToggleFeatureManager>
 
     private static int ControlGroup => RemoteConfigController.Instance.RemoteConfigData.DefaultControlGroup;
 
-    /// <summary>Loads the game scene again, this once with the developer's switches in place of the control group's flags.</summary>
+    /// <summary>Loads the game scene again, this once with the flags that the developer's switches give.</summary>
     public static void ReloadWithSettings()
     {
         _startsWithSettings = true;
