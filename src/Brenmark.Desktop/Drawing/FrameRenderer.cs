@@ -17,6 +17,10 @@ public sealed class FrameRenderer
     /// <summary>Whether a picture waits for every model to be meshed, or only for those that stand near the view.</summary>
     public bool WaitsForModels { get => _world.WaitsForModels; set => _world.WaitsForModels = value; }
 
+    public int MeshesHeld => _world.MeshesHeld;
+
+    public void WaitUntilPrepared() => _world.WaitUntilPrepared();
+
     /// <summary>Draws the game's screen into an area of a frame buffer, and leaves the rest of it alone.</summary>
     public void Draw(uint framebuffer, PixelRect area)
     {

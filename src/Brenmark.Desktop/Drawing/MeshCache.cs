@@ -8,6 +8,8 @@ internal sealed class MeshCache
     private readonly Dictionary<Mesh, GpuMesh> _copies = [];
     private long _frame;
 
+    public int Count => _copies.Count;
+
     public GpuMesh CopyOf(Mesh mesh)
     {
         if (!_copies.TryGetValue(mesh, out var copy))

@@ -27,6 +27,8 @@ internal sealed class ModelMesher
     public bool CanWait(Renderer renderer, in SceneView view) =>
         renderer is MeshRenderer { Model.IsMeshed: false } && !_queue.IsEmpty && !MayShow(renderer, view);
 
+    public void Wait() => WorkThroughQueue();
+
     private static Vector3 PlaceInView(Renderer renderer, in SceneView view) =>
         Vector3.Transform(renderer.Object.Position, view.WorldToView);
 

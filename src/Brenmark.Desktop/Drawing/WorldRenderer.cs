@@ -24,6 +24,10 @@ internal sealed class WorldRenderer
 
     public bool WaitsForModels { get => _models.IsPatient; set => _models.IsPatient = value; }
 
+    public int MeshesHeld => _meshes.Count;
+
+    public void WaitUntilPrepared() => _models.Wait();
+
     private bool HasShadows => _casterDepths.Count > 0 && Graphics.Shadows != ShadowMode.None;
 
     /// <summary>Finds what the view shows and draws its shadows, which leaves another frame buffer bound.</summary>

@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Brenmark.Scenes;
 
 namespace Brenmark.Desktop.Windowing;
 
 /// <summary>Plays the launched game in a window, at no more than 60 frames a second, until it quits.</summary>
 public sealed class GameRunner
 {
+    /// <summary>Logged when the game itself, past its loader, is first on the screen.</summary>
+    public const string FirstFrameNotice = "The game is on the screen.";
+
     private const int PollMilliseconds = 2;
 
     private readonly GameWindow _window;
@@ -15,6 +19,7 @@ public sealed class GameRunner
     private double _nextFrame;
     private bool _hasFocus = true;
     private bool _isPaused;
+    private bool _hasShownGame;
     private volatile bool _isToldToStop;
 
     public GameRunner(GameWindow window)
@@ -53,6 +58,12 @@ public sealed class GameRunner
         {
             Loop.Step(seconds);
             _window.Draw();
+        }
+
+        if (!_hasShownGame && Scene.Index == GameScenes.Game)
+        {
+            _hasShownGame = true;
+            Log.Info(FirstFrameNotice);
         }
     }
 

@@ -1,37 +1,68 @@
 using System.CommandLine;
-using System.Diagnostics;
-using Brenmark.Playtest.Hosting;
-using Quorvel.SaveLoadManager.Nrbf;
+using Brenmark.Desktop.Windowing;
 
 namespace Brenmark.Playtest.Benchmarks;
 
-/// <summary>The <c>bench</c> verb.</summary>
+/// <summary>The verb that measures the game against its budgets. It reports a miss, but does not fail on one.</summary>
 internal sealed class BenchCommand : Command
 {
-    private const int Runs = 21;
+    private readonly Option<Section[]> _only = new("--only")
+    {
+        Description = "Only these sections. Saving and simulation need no display.",
+        DefaultValueFactory = _ => Enum.GetValues<Section>(),
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    private readonly Option<bool> _processorTime = new("--processor-time")
+    {
+        Description = "For a busy Linux machine: times frames and saves by the main thread's processor time.",
+    };
+
+    private GameWindow? _window;
 
     public BenchCommand()
-        : base("bench", "Measures the game against its budgets.") => SetAction(_ => MeasureSaving());
-
-    private static void MeasureSaving()
+        : base("bench", "Measures a late game against its budgets of time and memory.")
     {
-        using var host = TestHost.WithScene();
-        var data = BulkySave.Create();
-        var stream = Array.Empty<byte>();
-        Report("Saving a late game, before the disk", () => stream = NrbfWriter.Write(data));
-        Report($"Loading it ({stream.Length / 1024} KB)", () => NrbfReader.Read(stream, typeof(GameData)));
+        Add(_only);
+        Add(_processorTime);
+        SetAction(Run);
     }
 
-    private static void Report(string what, Action work)
+    // The views come before anything else has warmed up the code that they run.
+    private enum Section
     {
-        var times = Enumerable.Range(0, Runs).Select(_ => MillisecondsOf(work)).ToList();
-        Console.WriteLine($"{what}: median {times.Order().ElementAt(Runs / 2):F1} ms, first {times[0]:F1} ms");
+        Launch,
+        Views,
+        Simulation,
+        Saving,
+        Hours,
     }
 
-    private static double MillisecondsOf(Action work)
+    private GameWindow Window => _window ??= new GameWindow();
+
+    private void Run(ParseResult options)
     {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Samples.CountsProcessorTime = options.GetValue(_processorTime) && OperatingSystem.IsLinux();
+        var report = new Report();
+        foreach (var section in options.GetRequiredValue(_only))
+        {
+            Measure(section, report);
+        }
+
+        _window?.Dispose();
+        report.Close();
+    }
+
+    private void Measure(Section section, Report report)
+    {
+        Action<Report> measure = section switch
+        {
+            Section.Launch => LaunchBench.Measure,
+            Section.Views => new ViewBench(Window).Measure,
+            Section.Simulation => HeadlessBench.MeasureSimulation,
+            Section.Saving => HeadlessBench.MeasureSaving,
+            _ => new HoursBench(Window).Measure,
+        };
+        measure(report);
     }
 }

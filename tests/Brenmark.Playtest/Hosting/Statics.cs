@@ -48,6 +48,10 @@ public static class Statics
         }
     }
 
+    /// <summary>Of all static signals together.</summary>
+    public static int CountListeners() =>
+        Noted.Sum(noted => noted.GetType().GetProperty(nameof(Signal.ListenerCount))?.GetValue(noted) as int? ?? 0);
+
     private static void Note(FieldInfo field, object? owner, bool canChange)
     {
         if (IsProcessWide(field))

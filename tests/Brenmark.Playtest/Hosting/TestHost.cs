@@ -39,6 +39,9 @@ public partial class TestHost : IDisposable
     /// <summary>The real seconds played, over all launches.</summary>
     public double Elapsed { get; private set; }
 
+    /// <summary>What a frame of so many seconds consists of. A benchmark adds drawing and a stopwatch.</summary>
+    public Action<float> PlayFrame { get; set; } = Loop.Step;
+
     /// <summary>A scene of the test's own making, for trying a few components alone.</summary>
     public static TestHost WithScene(Action<SceneObject>? build = null, LaunchOptions? options = null) =>
         WithScenes([new ScenePlan("Test", build ?? (_ => { }))], options);
@@ -62,7 +65,7 @@ public partial class TestHost : IDisposable
     {
         Elapsed += seconds;
         WallClock.Advance(TimeSpan.FromSeconds(seconds));
-        Loop.Step(seconds);
+        PlayFrame(seconds);
         FailOnFaults();
     }
 
