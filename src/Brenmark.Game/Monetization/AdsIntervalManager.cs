@@ -43,7 +43,7 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
 
     public required IAPDailies Dailies { get; init; }
 
-    public required ModeLinks Modes { get; init; }
+    public ModeLinks Modes { get; set; } = null!;
 
     public bool IntervalActive { get; set; } = true;
 

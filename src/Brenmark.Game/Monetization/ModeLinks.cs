@@ -11,25 +11,25 @@ public interface IOfferTimer
     void OnReset();
 }
 
-/// <summary>What the offers and countdowns need to know of the modes. Each mode's stage fills in its own share.</summary>
+/// <summary>What the offers and countdowns need to know of the modes, which are built after them.</summary>
 public sealed class ModeLinks
 {
     /// <summary>Unlock pop-ups and finished screens. No offer comes up while one of them shows.</summary>
-    public List<SceneObject> Screens { get; } = [];
+    public required List<SceneObject> Screens { get; init; }
 
-    public List<IOfferTimer> OfferTimers { get; } = [];
+    public required List<IOfferTimer> OfferTimers { get; init; }
 
-    public SceneObject? OrganPopUp { get; set; }
+    public required SceneObject OrganPopUp { get; init; }
 
-    public Func<bool> IsVeinWaiting { get; set; } = () => false;
+    public required Func<bool> IsVeinWaiting { get; init; }
 
-    public Func<bool> IsWireWaiting { get; set; } = () => false;
+    public required Func<bool> IsWireWaiting { get; init; }
 
-    public Func<float> BoneIncome { get; set; } = () => 0;
+    public required Func<float> BoneIncome { get; init; }
 
-    public Func<float> MuscleIncome { get; set; } = () => 0;
+    public required Func<float> MuscleIncome { get; init; }
 
-    public Func<PrinterAreaOrgan> SelectedPrinterArea { get; set; } = () => PrinterAreaOrgan.LungB;
+    public required Func<PrinterAreaOrgan> SelectedPrinterArea { get; init; }
 
     public bool IsAnyScreenShowing => Screens.Exists(static screen => screen.IsActive);
 }

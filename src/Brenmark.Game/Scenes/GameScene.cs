@@ -6,7 +6,6 @@ using Brenmark.Body.Stage.Overlay;
 using Brenmark.Body.Tutorials;
 using Brenmark.DevTools.Stage;
 using Brenmark.IdlePrinters.Stage;
-using Brenmark.Monetization;
 using Brenmark.Monetization.Stage;
 using Brenmark.OrganPrinter.Slices.Stage;
 using Brenmark.OrganPrinter.Stage;
@@ -76,9 +75,8 @@ public sealed partial class GameScene
         _modeBar = ModeBarStage.Build(root, _shell);
 
         // Boosters, blood pressure and the end of a level
-        _boosters = BoosterStage.Build(root, _shell, _body, _hud, _offers.Modes);
+        _boosters = BoosterStage.Build(root, _shell, _body, _hud);
         _body.Heart.EndGameSequenceHandler = _ending = EndingStage.Build(root, _shell, _hud);
-        _offers.Modes.Screens.AddRange(_ending.GameplayFinishedObject, _ending.RobotFinishedObject);
 
         // The organ printer
         _organPrinter = OrganPrinterStage.Build(root, _shell, _body, _offers);
@@ -86,7 +84,7 @@ public sealed partial class GameScene
         SliceStage.Prepare(root, _shell, _organPrinter.Manager, _body.Organs);
 
         // The bone and muscle printers
-        _printers = IdlePrintersStage.Build(root, _shell, _modeBar, _offers.Modes);
+        _printers = IdlePrintersStage.Build(root, _shell, _modeBar);
 
         // Surgery
         SurgeryStage.Build(root, _shell, _body);
@@ -99,6 +97,7 @@ public sealed partial class GameScene
 
         // Advertisements and offers
         BodyOffersStage.Place(_offers, _body);
+        _offers.Link(LinksForOffers());
 
         // The store
         _store = StoreStage.Build(root, _shell, _offers, _body, _boosters);

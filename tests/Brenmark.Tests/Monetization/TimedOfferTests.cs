@@ -48,7 +48,7 @@ public sealed class TimedOfferTests : IDisposable
         Assert.False(Intervals.IsAnyPopUpActive());
 
         var screen = Scene.Root.Child("Finished");
-        BareOffers.Stage.Modes.Screens.Add(screen);
+        Intervals.Modes.Screens.Add(screen);
         Force(GameStates.PLAYING);
         _game.Wait(10);
         screen.SetActive(false);
@@ -139,7 +139,7 @@ public sealed class TimedOfferTests : IDisposable
     [InlineData(GameStates.GEAR, 1e12f, 1e8f, 1e8f, 300)]
     public void Extra_cash_is_sized_and_pictured_for_the_mode(GameStates mode, float wealth, float least, float most, float width)
     {
-        BareOffers.Stage.Modes.BoneIncome = BareOffers.Stage.Modes.MuscleIncome = () => wealth;
+        BareOffers.PrinterIncome = wealth;
         Live.GearVeinUpgrade.CurrentPrice = wealth;
         Force(mode);
         Force(GameStates.ORGAN_PRINTER);

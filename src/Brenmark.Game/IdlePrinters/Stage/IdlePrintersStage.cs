@@ -2,7 +2,6 @@ using Brenmark.Body.Hud;
 using Brenmark.Body.Stage.Overlay;
 using Brenmark.IdlePrinters.Floor;
 using Brenmark.IdlePrinters.Heads;
-using Brenmark.Monetization;
 using Brenmark.Shell.Cameras;
 using Brenmark.Shell.Stage;
 
@@ -19,12 +18,11 @@ public sealed class IdlePrintersStage
 
     private readonly ShellStage _shell;
     private readonly StateChangeBarHandler _modeBar;
-    private readonly ModeLinks _offers;
     private readonly Canvas _popUps;
 
-    private IdlePrintersStage(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar, ModeLinks offers)
+    private IdlePrintersStage(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar)
     {
-        (_shell, _modeBar, _offers) = (shell, modeBar, offers);
+        (_shell, _modeBar) = (shell, modeBar);
         var printers = root.Child("IdlePrinters");
         _popUps = shell.Canvases.GamePlay.ScreenCanvas("PrinterPopUps", SortOrders.ModePopUps);
 
@@ -38,7 +36,6 @@ public sealed class IdlePrintersStage
         MuscleMode = printers.Add(new MusclePrinterManager { Area = Muscle.Area, GameEconomyManager = Muscle.Economy });
         Join(MuscleMode, AreaContent.Muscle, shell.Views.MusclePrinter);
 
-        (offers.BoneIncome, offers.MuscleIncome) = (BoneMode.GetAverageIncome, MuscleMode.GetAverageIncome);
         BuildEffects(printers);
     }
 
@@ -50,8 +47,8 @@ public sealed class IdlePrintersStage
 
     public MusclePrinterManager MuscleMode { get; }
 
-    public static IdlePrintersStage Build(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar, ModeLinks offers) =>
-        new(root, shell, modeBar, offers);
+    public static IdlePrintersStage Build(SceneObject root, ShellStage shell, StateChangeBarHandler modeBar) =>
+        new(root, shell, modeBar);
 
     /// <summary>An area resets its record, so it comes before what reads that.</summary>
     public void OnSceneReset()
@@ -78,7 +75,6 @@ public sealed class IdlePrintersStage
         mode.PopUp = _popUps.Invitation(
             $"{content.Type}PopUp", $"{content.Type} printer", content.Invitation, content.Icon, content.Accent,
             mode.OnPopUpClosed);
-        _offers.Screens.AddRange(mode.PopUp.Object, mode.Area.FinishedCanvas);
 
         view.LookOffset = ViewAngles;
         var toRig = Quaternion.Conjugate(Rotations.FromEuler(ViewAngles));

@@ -7,7 +7,7 @@ public abstract class BoosterCountdown : Component, IFrameHook
 
     public required Gauge Dial { get; init; }
 
-    public required ModeLinks Modes { get; init; }
+    public ModeLinks Modes { get; set; } = null!;
 
     public float RemainingTime { get; private set; }
 

@@ -8,6 +8,8 @@ public sealed record BoosterCountdowns(
     RewardedRobotAdrenalineTimerCounter RobotAdrenaline,
     RewardedAutoReplacementTimerCounter AutoReplacement)
 {
+    public BoosterCountdown[] All => [AutoClick, DoubleIncome, Adrenaline, RobotAdrenaline, AutoReplacement];
+
     /// <summary>Auto click and double income go on with the next patient.</summary>
     public void OnSceneReset()
     {

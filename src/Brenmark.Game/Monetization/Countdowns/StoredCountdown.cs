@@ -53,7 +53,7 @@ public abstract class AdrenalineCountdown(string key) : StoredCountdown(key)
     public abstract bool IsAtHomeIn(GameStates state);
 
     protected override bool CountsIn(GameStates state) =>
-        IsAtHomeIn(state) && !IsHeartWaiting(state) && Modes.OrganPopUp is not { IsActive: true };
+        IsAtHomeIn(state) && !IsHeartWaiting(state) && !Modes.OrganPopUp.IsActive;
 
     protected override void RanOut() => OnRanOut.Raise();
 }

@@ -18,7 +18,7 @@ public sealed class AutoReplacementPopUpHandler : GameStateDependency, IFrameHoo
 
     public required OfferPopUp PopUp { get; init; }
 
-    public required ModeLinks Modes { get; init; }
+    public ModeLinks Modes { get; set; } = null!;
 
     private static ToggleFeatureManager Features => ToggleFeatureManager.GetInstance();
 

@@ -30,7 +30,7 @@ public sealed class HideOtherGameStates : GameStateDependency
 
     public required BoosterCountdowns Countdowns { get; init; }
 
-    public required ModeLinks Modes { get; init; }
+    public ModeLinks Modes { get; set; } = null!;
 
     private static bool IsMultiplePrinterActive => ToggleFeatureManager.GetInstance().IsMultiplePrinterActive;
 

@@ -12,8 +12,6 @@ public static class BodyOffersStage
         body.Clicks.AutoClickCounter = offers.Countdowns.AutoClick;
         body.Heart.DoubleIncomeCounter = offers.Countdowns.DoubleIncome;
         body.Heart.AdrenalineCounter = offers.Countdowns.Adrenaline;
-        offers.Modes.OrganPopUp = body.PopUp.OrganPopUpUI;
-        offers.Modes.IsVeinWaiting = () => body.Clicks.UpgradeUIHandler.IsVeinWaiting;
         offers.Intervals.AutoClick.OnRewardedCompletedEvent.Add(_ => body.Clicks.OnRewardedAutoClick());
         offers.Intervals.DoubleIncome.OnRewardedCompletedEvent.Add(_ => body.Heart.RewardedDoubleIncomeActivation());
 

@@ -5,7 +5,7 @@ namespace Brenmark.Monetization.Stage;
 /// <summary>The dials of the running boosters, down the left of the screen.</summary>
 public static class CountdownColumn
 {
-    public static BoosterCountdowns Build(SceneObject root, ModeLinks modes, SceneObject autoReplacementIcon)
+    public static BoosterCountdowns Build(SceneObject root, SceneObject autoReplacementIcon)
     {
         var canvas = root.ScreenCanvas("Countdowns", SortOrders.SideColumns);
         var autoClick = Dial("AutoClick", Icons.AutoClick, Palette.Sky, row: 0);
@@ -16,14 +16,13 @@ public static class CountdownColumn
         // The counters stand apart from their dials, which come and go.
         var counters = canvas.Object;
         return new BoosterCountdowns(
-            counters.Add(new RewardedAutoClickTimerCounter { Dial = autoClick, Modes = modes }),
-            counters.Add(new RewardedDoubleIncomeTimerCounter { Dial = doubleIncome, Modes = modes }),
-            counters.Add(new RewardedAdrenalineTimerCounter { Dial = adrenaline, Modes = modes }),
-            counters.Add(new RewardedRobotAdrenalineTimerCounter { Dial = charger, Modes = modes }),
+            counters.Add(new RewardedAutoClickTimerCounter { Dial = autoClick }),
+            counters.Add(new RewardedDoubleIncomeTimerCounter { Dial = doubleIncome }),
+            counters.Add(new RewardedAdrenalineTimerCounter { Dial = adrenaline }),
+            counters.Add(new RewardedRobotAdrenalineTimerCounter { Dial = charger }),
             counters.Add(new RewardedAutoReplacementTimerCounter
             {
                 Dial = Dial("AutoReplacement", Icons.Printer, Palette.Teal, row: 3),
-                Modes = modes,
                 AutoPlacementRewardedObject = autoReplacementIcon,
             }));
 

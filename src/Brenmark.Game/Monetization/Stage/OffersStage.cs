@@ -18,6 +18,7 @@ public sealed class OffersStage
     private readonly SceneObject _timedOffers;
     private readonly SceneObject _autoReplacementOffer;
     private readonly InterstitialManager _interstitials;
+    private readonly HideOtherGameStates _dressing;
 
     private OffersStage(SceneObject root, ShellStage shell)
     {
@@ -41,7 +42,7 @@ public sealed class OffersStage
 
         var replacementIcon = shell.Canvases.OrganPrinter.Get<Element>()
             .OfferIcon("AutoReplacementIcon", Icons.Printer, "AUTO", ScreenPlan.OfferIcon(0));
-        Countdowns = CountdownColumn.Build(_root, Modes, replacementIcon.Object);
+        Countdowns = CountdownColumn.Build(_root, replacementIcon.Object);
         AutoReplacement = BuildAutoReplacement(replacementIcon);
         AutoReplacementTimer = BuildAutoReplacementTimer();
         AutoReplacementStart = _root.Add(new AutoReplacementHandler
@@ -50,11 +51,9 @@ public sealed class OffersStage
             RewardedAutoReplacementButton = replacementIcon.Object,
         });
         Intervals = BuildTimedOffers(extraCashCard);
-        BuildDressing(extraCashCard);
+        _dressing = BuildDressing(extraCashCard);
         PublisherCards.Build(root);
     }
-
-    public ModeLinks Modes { get; } = new();
 
     public BoosterCountdowns Countdowns { get; }
 
@@ -79,6 +78,13 @@ public sealed class OffersStage
     public AutoReplacementPopUpHandler AutoReplacementTimer { get; }
 
     public static OffersStage Build(SceneObject root, ShellStage shell) => new(root, shell);
+
+    /// <summary>Completes the stage, once the modes have been built.</summary>
+    public void Link(ModeLinks modes)
+    {
+        Intervals.Modes = AutoReplacementTimer.Modes = _dressing.Modes = modes;
+        Array.ForEach(Countdowns.All, countdown => countdown.Modes = modes);
+    }
 
     public void OnGameStateChange(GameStates state)
     {
@@ -135,7 +141,7 @@ public sealed class OffersStage
     private AutoReplacementPopUpHandler BuildAutoReplacementTimer()
     {
         var popUp = AutoReplacement.PopUp;
-        var timer = _root.Add(new AutoReplacementPopUpHandler { PopUp = popUp, Modes = Modes });
+        var timer = _root.Add(new AutoReplacementPopUpHandler { PopUp = popUp });
         foreach (var answer in (Button[])[popUp.WatchButton, popUp.NoThanksButton, popUp.MinimizeButton])
         {
             answer.OnClick(timer.ResetTimer).OnClick(timer.DisableShowing);
@@ -158,7 +164,6 @@ public sealed class OffersStage
             AutoReplacementPopUp = AutoReplacement.PopUp.Object,
             DoubleIncomeIconImages = [DoubleIncomeIcon.Video.Icon, DoubleIncomeIcon.Free.Icon],
             Dailies = Dailies,
-            Modes = Modes,
         });
 
         T Place<T>(T offer, OfferIcon icon)
@@ -178,11 +183,11 @@ public sealed class OffersStage
         offer.OnRewardedCompletedEvent.Add(_ => icon.Object.SetActive(false));
     }
 
-    private void BuildDressing(OfferCard extraCashCard)
+    private HideOtherGameStates BuildDressing(OfferCard extraCashCard)
     {
         var blocker = _root.ScreenCanvas("Blockers", SortOrders.Offers).Blocker().Inactive();
         _root.Add(new BlockerController { Blockers = [blocker.Object] });
-        _root.Add(new HideOtherGameStates
+        return _root.Add(new HideOtherGameStates
         {
             AutoReplacementOffer = _autoReplacementOffer,
             OtherOffers = _timedOffers,
@@ -193,7 +198,6 @@ public sealed class OffersStage
             DoubleIncomeImage = DoubleIncomeCard.Picture,
             DoubleIncomeTimerImage = Countdowns.DoubleIncome.DoubleIncomeParent.FindChild("Icon")!.Get<Image>(),
             Countdowns = Countdowns,
-            Modes = Modes,
         });
     }
 }

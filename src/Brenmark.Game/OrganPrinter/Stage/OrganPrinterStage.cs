@@ -40,7 +40,7 @@ public sealed class OrganPrinterStage
         }
 
         shell.Pool(PrinterMachineHandler.DebrisTag, 2, PrinterTemplates.Debris);
-        shell.Cameras.TargetRig.SelectedPrinterArea = offers.Modes.SelectedPrinterArea = () => Line.SelectedArea;
+        shell.Cameras.TargetRig.SelectedPrinterArea = () => Line.SelectedArea;
     }
 
     public OrganPrinterManager Manager { get; }

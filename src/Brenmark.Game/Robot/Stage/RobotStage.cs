@@ -44,7 +44,7 @@ public sealed class RobotStage
 
         var screens = root.Child("Robot's screens");
         Hud = new RobotHudStage(screens, shell, Heart);
-        Unlock = UnlockStage.Build(screens, shell, offers.Modes, modeBar.Modes[^1].Face.Tab.Button);
+        Unlock = UnlockStage.Build(screens, shell, modeBar.Modes[^1].Face.Tab.Button);
         Adrenaline = screens.Add(new RobotAdrenalineHandler { Offer = Hud.BoostOffer, Shop = Hud.Shop, Heart = Heart });
         JoinOffers(offers);
 
@@ -153,8 +153,6 @@ public sealed class RobotStage
         boost.WithVideo.Offering(new RewardedRobotAdrenaline { Inject = Heart.OnAdrenalineStateStarted });
         boost.WithVideo.OnClick(Adrenaline.OnAdrenalineClicked);
         boost.FromStock.OnClick(Adrenaline.OnAdrenalineClicked);
-        offers.Modes.OfferTimers.Add(Adrenaline);
-        offers.Modes.IsWireWaiting = () => Hud.Shop.IsVeinWaiting;
         offers.Intervals.DoubleIncome.OnRewardedCompletedEvent.Add(_ => GearHeart.RewardedDoubleIncomeActivation());
     }
 }

@@ -1,5 +1,4 @@
 using Brenmark.Body.Stage.Overlay;
-using Brenmark.Monetization;
 using Brenmark.Shell.Stage;
 
 namespace Brenmark.Robot.Stage;
@@ -9,7 +8,7 @@ internal static class UnlockStage
 {
     private const string Invitation = "Wire up its organs and\nset its gears turning!";
 
-    public static RobotGameplayHandler Build(SceneObject parent, ShellStage shell, ModeLinks offers, Button tab)
+    public static RobotGameplayHandler Build(SceneObject parent, ShellStage shell, Button tab)
     {
         var screen = shell.Canvases.GamePlay.Get<Element>();
         var door = screen.SquareButton("ToRobot", Icons.Robot, Palette.Level).Placed(ScreenPlan.DoorButton).Inactive();
@@ -27,7 +26,6 @@ internal static class UnlockStage
         });
         handler.PopUp = parent.ScreenCanvas("RobotUnlock", SortOrders.ModePopUps).Invitation(
             "RobotPopUp", "Robot", Invitation, Icons.Robot, Palette.Level, handler.OnPopUpClosed);
-        offers.Screens.Add(handler.PopUp.Object);
         buy.OnClick(handler.OnBuyButtonPressed);
         return handler;
     }

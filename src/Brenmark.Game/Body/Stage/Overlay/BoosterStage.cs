@@ -1,7 +1,6 @@
 using Brenmark.Body.Boosters;
 using Brenmark.Body.Shop;
 using Brenmark.Body.Stage.Models;
-using Brenmark.Monetization;
 using Brenmark.Monetization.Offers;
 using Brenmark.Shell.Stage;
 
@@ -22,7 +21,7 @@ public sealed class BoosterStage
     private static readonly Model FullSyringe = new(() => SyringeMesh(pushed: 0));
     private static readonly Model EmptySyringe = new(() => SyringeMesh(PropModels.PlungerTravel));
 
-    private BoosterStage(SceneObject root, ShellStage shell, BodyStage body, UpgradeUIHandler shop, ModeLinks offers)
+    private BoosterStage(SceneObject root, ShellStage shell, BodyStage body, UpgradeUIHandler shop)
     {
         var boosters = root.Child("Boosters");
         var screen = shell.Canvases.GamePlay.Get<Element>();
@@ -37,7 +36,6 @@ public sealed class BoosterStage
         Adrenaline.Offer.WithVideo.Offering(new RewardedAdrenaline { Inject = body.Heart.OnAdrenalineStateStarted });
         Adrenaline.Offer.WithVideo.OnClick(Adrenaline.OnAdrenalineClicked);
         Adrenaline.Offer.FromStock.OnClick(Adrenaline.OnAdrenalineClicked);
-        offers.OfferTimers.AddRange([Pill, Adrenaline]);
 
         var glow = screen.EdgeGlow("AdrenalineGlow", beyond: 90);
         glow.Object.SiblingIndex = 0;
@@ -53,8 +51,8 @@ public sealed class BoosterStage
 
     public AdrenalineHandler Adrenaline { get; }
 
-    public static BoosterStage Build(SceneObject root, ShellStage shell, BodyStage body, HudStage hud, ModeLinks offers) =>
-        new(root, shell, body, hud.Shop, offers);
+    public static BoosterStage Build(SceneObject root, ShellStage shell, BodyStage body, HudStage hud) =>
+        new(root, shell, body, hud.Shop);
 
     private static MagicPillHandler BuildPill(SceneObject boosters)
     {
