@@ -1,8 +1,8 @@
 using Brenmark.Body.Circulation;
 using Brenmark.Body.Hud;
 using Brenmark.Body.Organs;
-using Brenmark.Surgery;
 using Brenmark.Body.Stage.Models;
+using Brenmark.Surgery;
 
 namespace Brenmark.Body.Stage;
 
