@@ -30,6 +30,9 @@ public sealed class RecordTests : IDisposable
         var twoBandsAtOnce = new UpgradeData(new UpgradePlan(price, UpgradePlan.FixedValue, MaxLevel: 2, FirstIsFree: false));
         Assert.Equal([(1, 15, 1), (2, 22.5f, 2), (6, 33.75f, 2)], Buy(twoBandsAtOnce, 3));
         Assert.True(twoBandsAtOnce.IsMaxLevelReached());
+
+        twoBandsAtOnce.OnSceneReset();
+        Assert.Equal((0, 18), (twoBandsAtOnce.CurrentUpgradeLevel, twoBandsAtOnce.CurrentPrice));
     }
 
     [Fact]
@@ -190,9 +193,12 @@ public sealed class RecordTests : IDisposable
             Assert.Equal(limit, liver.GetVeinLimit());
         });
 
+        liver.IncreaseCollectedBlood(15, upperLimit: 12);
+        Assert.Equal(12, liver.GetCollectedBlood());
+
         liver.OnReset();
 
-        Assert.Equal((false, 3), (liver.GetIsFinished(), liver.GetVeinLimit()));
+        Assert.Equal((false, 3, 0), (liver.GetIsFinished(), liver.GetVeinLimit(), liver.GetCollectedBlood()));
         Assert.Equal((2, 5), (liver.GetOrganType(), liver.GetUnlockedLevel()));
     }
 

@@ -143,8 +143,14 @@ public sealed class DeveloperMenuTests
         var isFree = rig == CameraManager.CameraTypes.FREE_CAMERA;
         Assert.Equal((!isFree, isFree), (Offsets().Target != before.Target, Offsets().Free != before.Free));
 
+        game.MoveTo(game.PlaceOf("CameraPosX/Slider"));
+        game.Scroll(-30);
+        game.TapAt(game.PlaceOf("CameraRotY/Slider") + new Vector2(100, 0));
+        Assert.Equal((!isFree, isFree), (CameraViews.Shared.Running.LookOffset.Y > 0, follow.Angles.Y > 0));
+
         game.Tap("CameraPage//Reset");
         Assert.Equal(before, Offsets());
+        Assert.Equal((0, 0), (CameraViews.Shared.Running.LookOffset.Y, follow.Angles.Y));
 
         (Vector3 Target, Vector3 Free) Offsets() => (CameraViews.Shared.Running.PosOffset, follow.PositionOffset);
     }
@@ -165,6 +171,18 @@ public sealed class DeveloperMenuTests
 
         game.Tap("CheatMenu//Timers");
         Assert.False(CheatSettingsPanelController.IsTimerLogActive || game.IsShown("TimerDisplay"));
+    }
+
+    [Fact]
+    public void The_log_display_shows_the_latest_lines_even_those_written_while_it_was_hidden()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        Array.ForEach([.. "abcdefghi"], letter => Log.Info($"{letter}\nsecond line"));
+        game.Tap("Cheats");
+
+        game.Tap("CheatMenu//Debugger");
+
+        Assert.Equal("b\nc\nd\ne\nf\ng\nh\ni", game.TextOf("LogDisplay"));
     }
 
     [Fact]
@@ -209,9 +227,13 @@ public sealed class DeveloperMenuTests
     }
 
     [Theory]
-    [InlineData("Reset data")]
-    [InlineData("Group 2")]
-    public void A_wipe_leaves_nothing_of_the_modes_that_were_running(string button)
+    [InlineData("Reset data", 0)]
+    [InlineData("Group 0", 0)]
+    [InlineData("Group 1", 1)]
+    [InlineData("Group 2", 2)]
+    [InlineData("Group 3", 3)]
+    [InlineData("Group 4", 4)]
+    public void A_wipe_leaves_nothing_of_the_modes_that_were_running(string button, int group)
     {
         using var game = TestGame.WithSave(
             data =>
@@ -231,6 +253,7 @@ public sealed class DeveloperMenuTests
         Assert.True(App.IsQuitting);
         Assert.Equal(fresh, File.ReadAllBytes(Quorvel.SaveLoadManager.DataManager.PathOf(SaveLoadController.FileName)));
         Assert.Equal(["DefaultDataGroup"], StoredKeys(game).Except(ToggleFeatureManager.SwitchKeys));
+        Assert.Equal(group, Preferences.GetInt("DefaultDataGroup"));
     }
 
     [Theory]

@@ -87,6 +87,17 @@ public sealed class SettingsListTests
         Assert.Equal((true, false), (game.IsShown("SampleSpeed"), game.IsShown("SampleCount")));
     }
 
+    [Fact]
+    public void The_wipe_deletes_the_whole_games_preferences()
+    {
+        using var game = OpenList();
+        Preferences.SetInt("Anything", 1);
+
+        game.Tap("Commands/Wipe");
+
+        Assert.False(Preferences.HasKey("Anything"));
+    }
+
     private static TestGame OpenList() => Open(TestGame.NewPlayer(DeveloperMenuTests.Developer));
 
     private static TestGame Open(TestGame game)

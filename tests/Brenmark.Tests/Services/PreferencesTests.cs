@@ -63,4 +63,20 @@ public class PreferencesTests
 
         Assert.Equal(4, progress.LoadLevelProgress());
     }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_tried_again_at_the_next_save()
+    {
+        using var host = TestHost.WithScene();
+        var obstacle = Directory.CreateDirectory(Path.Combine(host.DataFolder, Preferences.FileName + ".tmp"));
+        Preferences.SetInt("Visits", 2);
+        Preferences.Save();
+        Assert.Contains(host.LogEntries, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        Preferences.Save();
+        host.CrashAndRestart();
+
+        Assert.Equal(2, Preferences.GetInt("Visits"));
+    }
 }

@@ -107,6 +107,22 @@ public sealed class LevelTests
         Assert.Equal((level, state), (Live.LevelNumber, State));
     }
 
+    [Fact]
+    public void A_level_can_be_reset_failed_won_and_returned_to_by_hand()
+    {
+        List<object> happened = [];
+        using var shell = Start(options: new LaunchOptions { IsDevelopment = true });
+        Levels.OnResetScene.Add(() => happened.Add("reset"));
+        Stage.States.OnGameStateChange.Add(state => happened.Add(state));
+
+        shell.PressKey(Key.R);
+        shell.PressKey(Key.F);
+        Levels.LevelUp();
+        Stage.Switch.ReturnToGameplay();
+
+        Assert.Equal(["reset", LEVEL_FAIL, LEVEL_COMPLETE, PLAYING], happened);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData(3, 0)]

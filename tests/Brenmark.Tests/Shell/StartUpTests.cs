@@ -70,6 +70,18 @@ public sealed class StartUpTests
         Assert.Contains(Events, sent => sent is { Name: "AB9_AutoReplacement_" } && sent.Value == $"{value}");
     }
 
+    [Fact]
+    public void A_group_beyond_the_experiment_keeps_auto_replacement_as_the_scene_has_it()
+    {
+        using var shell = Start();
+        var flags = Stage.Features;
+        (flags.IsAutoReplacementActive, flags.CanVeinConnectionWithClick, Remote.DefaultControlGroup) = (true, true, 4);
+
+        flags.SetFeatureOnStartSecondAB();
+
+        Assert.Equal((true, false), (flags.IsAutoReplacementActive, flags.CanVeinConnectionWithClick));
+    }
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(1, "sync rooms")]
@@ -172,5 +184,18 @@ public sealed class StartUpTests
         LogManager.Instance.DebugLog("Hello");
 
         Assert.Equal(isDevelopment, shell.LogEntries.Any(entry => entry.Message == "Hello"));
+    }
+
+    [Fact]
+    public void A_second_remote_controller_or_quality_manager_removes_itself()
+    {
+        using var shell = Start();
+
+        Component[] seconds =
+            [Scene.Root.Child("Remote").Add<RemoteConfigController>(), Scene.Root.Child("Quality").Add<QualitySettingsGeneral>()];
+        shell.Step();
+
+        Assert.DoesNotContain(seconds, second => second.Exists());
+        Assert.True(RemoteConfigController.Instance.Exists() && QualitySettingsGeneral.Instance.Exists());
     }
 }
