@@ -105,6 +105,9 @@ public sealed class SaveFormatTests : IDisposable
         var label = Scene.Root.ScreenCanvas("Sample", 0).Label("Text", "", 30);
         label.Object.Add(new Sample.TestLogic { TestText = label });
 
+        _host.PressKey(Key.S);
+        Assert.True(File.Exists(Sample.DataManager.PathOf("Sample/GameData")));
+        _host.PressKey(Key.L);
         _host.TapAt(Vector2.Zero);
 
         Assert.Equal("1 === Katana 25 --- 100 --- Katana 25", label.Text);

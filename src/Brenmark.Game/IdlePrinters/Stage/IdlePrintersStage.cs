@@ -76,9 +76,7 @@ public sealed class IdlePrintersStage
             $"{content.Type}PopUp", $"{content.Type} printer", content.Invitation, content.Icon, content.Accent,
             mode.OnPopUpClosed);
 
-        view.LookOffset = ViewAngles;
-        var toRig = Quaternion.Conjugate(Rotations.FromEuler(ViewAngles));
-        view.PosOffset = Vector3.Transform(content.Figure.Origin + ViewPosition, toRig);
+        view.Aim(content.Figure.Origin + ViewPosition, ViewAngles);
         _shell.Pool(content.Type.MoneyTextTag, 2, made => made.Add(new BoneGameTextHandler
         {
             TextLabel = made.FloatingText("", 0.42f, isUpright: true),

@@ -22,23 +22,24 @@ public sealed class CameraViews
 
     public SimpleFollow Gear { get; } = Down(-11, -32.25f, -2);
 
-    public SimpleFollow OrganFix { get; } = Down(20, 0, -4.9f);
-
-    public SimpleFollow VeinFix { get; } = Down(0, 20, -2.51f);
-
-    public SimpleFollow HeartAttack { get; } = Down(-2, 1.3f, -3);
-
-    public SimpleFollow MusclePrinter { get; } = Level(-35, 1, -4);
-
-    public SimpleFollow BonePrinter { get; } = Level(-60.799f, 1.144f, -5.663f);
-
     public SimpleFollow Robot { get; } = Down(-2, -15, -4.5f);
-
-    public SimpleFollow Complete { get; } = Down(-2, 0.7f, -5.2f);
 
     public SimpleFollow Fail { get; } = Down(-2, 0.7f, -5.2f);
 
     public SimpleFollow MainMenu { get; } = Down(-2, 0.7f, -4.5f);
+
+    /// <summary>This view and those below are aimed by the stages that they show.</summary>
+    public SimpleFollow OrganFix { get; } = Unaimed();
+
+    public SimpleFollow VeinFix { get; } = Unaimed();
+
+    public SimpleFollow HeartAttack { get; } = Unaimed();
+
+    public SimpleFollow MusclePrinter { get; } = Unaimed();
+
+    public SimpleFollow BonePrinter { get; } = Unaimed();
+
+    public SimpleFollow Complete { get; } = Unaimed();
 
     /// <summary>The states that nothing in the game enters share the main menu's view of the body.</summary>
     public BaseCameraState this[CameraState state] => state switch
@@ -56,6 +57,8 @@ public sealed class CameraViews
         CameraState.Gear => Gear,
         _ => MainMenu,
     };
+
+    private static SimpleFollow Unaimed() => Level(0, 0, 0);
 
     private static SimpleFollow Level(float x, float y, float z) =>
         new() { PosOffset = new Vector3(x, y, z), FollowSpeed = Speed, LookSpeed = Speed };
