@@ -35,6 +35,19 @@ public sealed class WireTests
     }
 
     [Fact]
+    public void A_beat_in_the_frame_of_a_merge_loses_no_energy()
+    {
+        using var game = AtRobot(data => data.WithWires(Brain, Small, Small, Small));
+        GearHeart.CanPumpBlood = false;
+
+        Wires.OnVeinMergeEvent();
+        The<GearHeart>().PumpBlood();
+        game.Wait(2);
+
+        Assert.Equal(0, Saved.GearOrgan.GetInUsedBloodAmount());
+    }
+
+    [Fact]
     public void A_locked_or_full_organ_refuses_a_wire_which_still_waits_after_a_restart_and_holds_the_heart()
     {
         using var game = AtRobot(data => data.WithWires(Brain, Small, Small, Small).WithWires(Liver).Gear.Money = 100);

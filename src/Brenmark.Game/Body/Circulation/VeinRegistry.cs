@@ -64,6 +64,9 @@ public abstract class VeinRegistry<TSelf, TVein> : Singleton<TSelf>
         if (GetMergableOrganBase() is { } organ)
         {
             organ.MergeEvent();
+
+            // A beat later in this frame would send blood down the old veins, and it would never come back.
+            _veinList.RemoveAll(static vein => vein.IsBeingDestroyed);
             OnVeinMerged.Raise();
         }
     }
