@@ -135,7 +135,9 @@ public sealed class Bot
     private bool Travel(List<Player> present)
     {
         var isAtHome = State == GameStates.PLAYING;
-        if (isAtHome != _wasAtHome)
+
+        // A visit's time runs only while another mode is waiting.
+        if (isAtHome != _wasAtHome || (!isAtHome && !_players.Exists(player => !present.Contains(player) && player.WantsVisit)))
         {
             (_wasAtHome, _arrivedAt) = (isAtHome, Logbook.Played.TotalSeconds);
         }

@@ -28,6 +28,14 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void The_bot_stays_in_a_mode_for_as_long_as_no_other_is_waiting()
+    {
+        new Bot(_host, () => [new Home(), new Visitor(GameStates.ROBOT)]).PlayFor(50);
+
+        Assert.DoesNotContain("PLAYING", _taps.Select(tap => tap.Button));
+    }
+
+    [Fact]
     public void The_bot_reports_a_milestone_once_and_gives_up_ten_minutes_after_its_last_gain()
     {
         List<string> entries = [];

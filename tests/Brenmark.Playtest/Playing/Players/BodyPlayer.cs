@@ -18,6 +18,8 @@ public sealed class BodyPlayer : HeartPlayer
 
     public override IReadOnlyList<GameStates> States => [GameStates.PLAYING];
 
+    public override bool WantsVisit => !Data.Player.IsGameplayFinishShowed;
+
     public override bool IsBusy => !TutorialManager.AreTutorialsDone || _shop.IsVeinWaiting;
 
     public override IEnumerable<Milestone> Milestones =>

@@ -31,7 +31,8 @@ public sealed class RobotPlayer : HeartPlayer
         new("robot-unlocked", () => Data.Gear.IsGamePlayActivated),
         new("first-wire", () => Data.GearOrgan.TotalVeinCount > 0),
         new("first-wire-merge", () => Data.GearMergeUpgrade.CurrentUpgradeLevel > 0),
-        new("robot-organs-open", () => !Data.GearLocked.LockedArray.Contains(true)),
+        .. Enumerable.Range(2, Organs.Count - 1).Select(count =>
+            new Milestone($"robot-organ-{count}-open", () => Organs.Count(organ => !organ.IsLocked()) >= count)),
         new("first-robot-organ-finished", () => Data.GearOrgans.Any(organ => organ.IsFinished)),
         new("robot-finished", EndGameSequnceHandler.IsGearEndGameReached),
     ];
