@@ -10,35 +10,21 @@ public sealed partial class GameScene
 
         // The body
         reset.Add(_body.OnSceneReset);
-
-        // The body's shop, bars and tutorials
         reset.Add(_hud.OnSceneReset);
         reset.Add(_modeBar.OnReset);
-
-        // The patient
         reset.Add(_patient.Cloth.OnSceneReset);
         reset.Add(_patient.LevelEnd.OnSceneReset);
         reset.Add(_patient.Man.OnSceneReset);
         reset.Add(_patient.Woman.OnSceneReset);
 
-        // The organ printer
+        // The other modes
         reset.Add(_organPrinter.OnSceneReset);
-
-        // The bone and muscle printers
         reset.Add(_printers.OnSceneReset);
-
-        // Surgery
-
-        // The robot
         reset.Add(_robot.OnSceneReset);
-
-        // The gear boards
         reset.Add(_gears.OnSceneReset);
 
         // Advertisements and offers
         reset.Add(_offers.Intervals.OnReset);
         reset.Add(_offers.Countdowns.OnSceneReset);
-
-        // The store
     }
 }

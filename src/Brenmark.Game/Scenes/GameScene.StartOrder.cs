@@ -33,8 +33,6 @@ public sealed partial class GameScene
             typeof(IdlePrinters.Threads.DressPrintingData),
             typeof(IdlePrinters.Threads.GenerateSavedDressProgress),
 
-            // Surgery
-
             // The robot
             typeof(Robot.Organs.GearOrganBase),
             typeof(Robot.Organs.GearLockManager),
@@ -43,12 +41,6 @@ public sealed partial class GameScene
             // Its start would break a wire for good if the heart had laid the saved ones by then.
             typeof(Robot.Wires.GearVeinManager),
             typeof(Robot.Heartbeat.GearHeart),
-
-            // The gear boards
-
-            // Advertisements and offers
-
-            // The store
         ],
 
         // Its start broadcasts the first state once, and listeners subscribe only as they start.

@@ -9,7 +9,7 @@ public sealed partial class GameScene
         states.OnGameStateChangePlaying.Add(_body.OnGamePlayScene);
         states.OnGameStateChangeHeartAttack.Add(_body.OnHeartAttackScene);
 
-        // The body's shop, bars and tutorials
+        // The mode bar
         states.OnGameStateChange.Add(_modeBar.OnGameStateChange);
         states.OnGameStateChangeBonePrinter.Add(_modeBar.OnBoneState);
         states.OnGameStateChangeMusclePrinter.Add(_modeBar.OnMuscleState);
@@ -34,12 +34,8 @@ public sealed partial class GameScene
         states.OnGameStateChangeMusclePrinter.Add(_printers.Muscle.Area.OnMusclePrinterState);
         states.OnGameStateChangeMusclePrinter.Add(_printers.MuscleMode.OnPrinterState);
 
-        // Surgery
-
         // The robot
         states.OnGameStateChange.Add(_robot.Hud.OnGameStateChange);
-
-        // The gear boards
 
         // Advertisements and offers
         states.OnGameStateChange.Add(_offers.OnGameStateChange);

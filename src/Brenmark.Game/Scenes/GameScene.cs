@@ -21,56 +21,29 @@ public sealed partial class GameScene
 {
     private readonly ShellStage _shell;
     private readonly PatientStage _patient;
-
-    // The body
     private readonly BodyStage _body;
-
-    // The body's shop, bars and tutorials
     private readonly HudStage _hud;
     private readonly StateChangeBarHandler _modeBar;
-
-    // Boosters, blood pressure and the end of a level
     private readonly BoosterStage _boosters;
     private readonly EndGameSequnceHandler _ending;
-
-    // The organ printer
     private readonly OrganPrinterStage _organPrinter;
-
-    // The bone and muscle printers
     private readonly IdlePrintersStage _printers;
-
-    // Surgery
-
-    // The robot
     private readonly RobotStage _robot;
-
-    // The gear boards
     private readonly GearStage _gears;
-
-    // Advertisements and offers
     private readonly OffersStage _offers;
-
-    // The store
     private readonly StoreStage _store;
-
-    // The developer's panels
 
     private GameScene(SceneObject root)
     {
-        // The shell
         _shell = ShellStage.Build(root);
 
         // The advertisements and the shared offers, to which the modes add their own
         _offers = OffersStage.Build(root, _shell);
 
-        // The ward and its patient
+        // The body
         WardStage.Build(root, _shell);
         _patient = PatientStage.Build(root);
-
-        // The body
         _body = BodyStage.Build(root, _shell);
-
-        // The body's shop, bars and tutorials
         _hud = HudStage.Build(root, _shell, _body);
         _modeBar = ModeBarStage.Build(root, _shell);
 
@@ -91,11 +64,9 @@ public sealed partial class GameScene
 
         // The robot
         _robot = RobotStage.Build(root, _shell, _offers, _modeBar);
-
-        // The gear boards
         _gears = GearStage.Build(root, _shell, _robot);
 
-        // Advertisements and offers
+        // The body's own offers
         BodyOffersStage.Place(_offers, _body);
         _offers.Link(LinksForOffers());
 
@@ -105,10 +76,9 @@ public sealed partial class GameScene
         (_printers.BoneMode.IapBoosters, _printers.MuscleMode.IapBoosters) = (_store.BonePacks, _store.MusclePacks);
         _hud.Tutorials.Manager.EndOf(TutorialManager.BuyMerge).Add(_store.Manager.TutorialCompleted);
 
-        // Analytics
+        // After every mode, since it looks for their offers in the scene
         AnalyticsStage.Build(root, _modeBar, _printers);
 
-        // The developer's panels
         DeveloperStage.Build(root, _shell);
     }
 
