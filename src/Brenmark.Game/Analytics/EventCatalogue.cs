@@ -11,6 +11,7 @@ using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Organs;
 using Brenmark.Robot.Shop;
 using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 
 namespace Brenmark.Analytics;
 

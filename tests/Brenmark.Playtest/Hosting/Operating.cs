@@ -1,5 +1,6 @@
 using Brenmark.Surgery;
 using Brenmark.Surgery.Debris;
+using Brenmark.Surgery.HeartAttack;
 using Brenmark.Surgery.Tools;
 
 namespace Brenmark.Playtest.Hosting;

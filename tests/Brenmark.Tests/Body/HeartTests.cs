@@ -3,7 +3,7 @@ using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Hud;
 using Brenmark.Body.Organs;
 using Brenmark.Body.Veins;
-using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 using static Brenmark.Body.Veins.VeinType;
 using static Brenmark.Tests.Body.BodyPlay;
 

@@ -4,7 +4,7 @@ using Brenmark.Playtest.Playing;
 using Brenmark.Robot.Boosters;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Hud;
-using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 using static Brenmark.Body.Veins.VeinType;
 using static Brenmark.Robot.GearOrganName;
 using static Brenmark.Tests.Body.BodyPlay;

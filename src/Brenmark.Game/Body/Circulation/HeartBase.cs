@@ -1,5 +1,5 @@
 using Brenmark.Body.Veins;
-using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 
 namespace Brenmark.Body.Circulation;
 

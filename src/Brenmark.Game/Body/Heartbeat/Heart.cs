@@ -5,6 +5,7 @@ using Brenmark.Body.Organs;
 using Brenmark.Body.Shop;
 using Brenmark.Body.Veins;
 using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 
 namespace Brenmark.Body.Heartbeat;
 

@@ -5,7 +5,7 @@ using Brenmark.Robot.Organs;
 using Brenmark.Robot.Shop;
 using Brenmark.Robot.Tutorials;
 using Brenmark.Robot.Wires;
-using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 
 namespace Brenmark.Robot.Heartbeat;
 

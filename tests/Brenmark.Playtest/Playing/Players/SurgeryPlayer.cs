@@ -1,6 +1,7 @@
 using Brenmark.Body.Veins;
 using Brenmark.Playtest.Hosting;
 using Brenmark.Surgery;
+using Brenmark.Surgery.HeartAttack;
 
 namespace Brenmark.Playtest.Playing.Players;
 

@@ -1,4 +1,4 @@
-namespace Brenmark.Surgery;
+namespace Brenmark.Surgery.HeartAttack;
 
 /// <summary>The heart attack's gauge: a tap anywhere stops the stick that swings across it, and gives a shock.</summary>
 public sealed class TapTimingHandler : Component, IFrameHook

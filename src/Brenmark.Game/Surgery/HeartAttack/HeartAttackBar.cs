@@ -1,4 +1,4 @@
-namespace Brenmark.Surgery;
+namespace Brenmark.Surgery.HeartAttack;
 
 /// <summary>The recovery from a heart attack, to which each shock adds by how well it was timed.</summary>
 public sealed class HeartAttackBar : Component
