@@ -6,6 +6,8 @@ public readonly record struct PointerState(Vector2 Position, bool IsHeld, bool W
 /// <summary>The player's finger, in screen pixels.</summary>
 public static class Pointer
 {
+    private const int LongestBacklog = 4;
+
     private static readonly Queue<(Vector2 Position, bool IsHeld)> ButtonChanges = [];
 
     private static (Vector2 Position, bool IsHeld) _reported;
@@ -40,6 +42,13 @@ public static class Pointer
         if (isHeld != _reported.IsHeld)
         {
             ButtonChanges.Enqueue((position, isHeld));
+        }
+
+        // When frames come slower than clicks, losing the oldest click is better than falling ever further behind.
+        if (ButtonChanges.Count > LongestBacklog)
+        {
+            ButtonChanges.Dequeue();
+            ButtonChanges.Dequeue();
         }
 
         _reported = (position, isHeld);

@@ -19,6 +19,21 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Clicks_that_outrun_the_frames_do_not_hold_up_the_press_that_follows()
+    {
+        for (var click = 0; click < 20; click++)
+        {
+            Pointer.Report(Vector2.Zero, isHeld: true);
+            Pointer.Report(Vector2.Zero, isHeld: false);
+        }
+
+        Pointer.Report(Vector2.One, isHeld: true);
+        _host.Step(2);
+
+        AssertNextFrame(new PointerState(Vector2.One, IsHeld: true, WasPressed: true, WasReleased: false));
+    }
+
+    [Fact]
     public void Withholding_the_pointer_ends_a_press_which_does_not_come_back()
     {
         _host.Press(Vector2.Zero);
