@@ -6,7 +6,7 @@ namespace Brenmark.Playtest.Touring;
 /// <summary>The interface kit by itself: every icon, and the widgets in their places on the screen.</summary>
 public sealed class KitStops : ITourStops
 {
-    public string Mode => "kit";
+    public string Mode => "dev-kit";
 
     public void Visit(Tour tour)
     {

@@ -72,6 +72,39 @@ public sealed class HeartAttackTests
     }
 
     [Fact]
+    public void The_warning_pulses_the_trace_scrolls_and_the_stick_presses_at_a_shock_and_lifts_again()
+    {
+        using var game = Emergencies.HeartAttack();
+        var (warning, stick) = (The<HeartAttackPressureEffect>(), The<StickMovement>());
+        foreach (var alpha in new[] { 1, 0, 1 })
+        {
+            game.Wait(1);
+            Assert.Equal(alpha, warning.HeartAttackText.Color.A, 0.1f);
+        }
+
+        game.Shock();
+        game.Wait(1);
+        Near.Equal(stick.PressedPosition, stick.Object.Position, 0.05f);
+        game.Wait(7);
+        Near.Equal(stick.MovePosition, stick.Object.Position);
+        Assert.Equal(HeartLineController.EndX, The<HeartLineController>().Object.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_fading_heartbeat_draws_three_ever_smaller_spikes()
+    {
+        using var game = Emergencies.HeartAttack();
+        game.Wait(1.1f);
+        var monitor = The<HeartMonitor>();
+        monitor.Run(monitor.InitialHeartBeat());
+
+        foreach (var (index, spike, dip) in new[] { (10, 0.16f, -0.13f), (20, 0.08f, -0.065f), (30, 0.006f, -0.02f) })
+        {
+            game.WaitUntil(() => (monitor.LineRenderer[index].Y, monitor.LineRenderer[index + 1].Y) == (spike, dip), 1);
+        }
+    }
+
+    [Fact]
     public void The_monitor_answers_a_shock_with_two_beats_the_recovery_with_four_and_sweeps_them_flat()
     {
         using var game = Emergencies.HeartAttack();

@@ -73,7 +73,7 @@ public sealed class QuadList
             {
                 if (node.Components[i] is IDrawHook hook and Component { IsRunning: true })
                 {
-                    hook.BeforeDrawing();
+                    Guard.Call(hook, static drawn => drawn.BeforeDrawing());
                 }
             }
 
