@@ -28,6 +28,10 @@ public sealed class RobotGameplayHandler : GameStateDependency
     /// <summary>Shown while it can be used.</summary>
     public required SceneObject UnlockButton { get; init; }
 
+    public required Label UnlockPriceText { get; init; }
+
+    public required SceneObject PrinterStageChangeBar { get; init; }
+
     private static GameData Data => GlobalVariables.GameData;
 
     public static bool GetLockStatus() => Data.Gear.IsGamePlayActivated;
@@ -52,8 +56,22 @@ public sealed class RobotGameplayHandler : GameStateDependency
         {
             AdsIntervalManager.GetInstance().DenyActivePopUp();
             ActivateRobotIcon();
-            PopUp.Open();
+            PopUpSequence();
         }
+    }
+
+    public void PopUpSequence() => PopUp.Open();
+
+    public void SetPriceText() => UnlockPriceText.Text = Utilities.FormatCash(UnlockPrice);
+
+    public void SetGamePlayButton() => PrinterStageChangeBar.SetActive(true);
+
+    public void SetButtonSize() => RobotSeperateGameplayButton.Object.LocalPosition += Vector3.UnitY * Screen.SafeArea.Min.Y;
+
+    public void SetLockStatus()
+    {
+        RobotGameplayButton.Interactable = RobotSeperateGameplayButton.Interactable = GetLockStatus();
+        ShowUnlockButton();
     }
 
     public void ActivateRobotIcon() => RobotGameplayButton.Interactable = RobotSeperateGameplayButton.Interactable = true;
@@ -62,7 +80,7 @@ public sealed class RobotGameplayHandler : GameStateDependency
     {
         if (!GetLockStatus())
         {
-            PopUp.Open();
+            PopUpSequence();
         }
     }
 
@@ -99,12 +117,17 @@ public sealed class RobotGameplayHandler : GameStateDependency
         SetLockStatus();
     }
 
-    public override void OnStateChangeRobotCallback() => Unlock();
+    public override void OnStateChangeRobotCallback()
+    {
+        Unlock();
+        SetGamePlayButton();
+    }
 
     protected override void Created()
     {
         SetInitialLevel();
-        RobotSeperateGameplayButton.Object.LocalPosition += Vector3.UnitY * Screen.SafeArea.Min.Y;
+        SetButtonSize();
+        SetPriceText();
     }
 
     protected override void Activated()
@@ -118,12 +141,6 @@ public sealed class RobotGameplayHandler : GameStateDependency
         Data.Gear.IsGamePlayActivated = true;
         IsRobotStateOpened.Raise();
         SetLockStatus();
-    }
-
-    private void SetLockStatus()
-    {
-        RobotGameplayButton.Interactable = RobotSeperateGameplayButton.Interactable = GetLockStatus();
-        ShowUnlockButton();
     }
 
     private void ShowUnlockButton() => UnlockButton.SetActive(!GetLockStatus() && Data.Player.IsAffordable(UnlockPrice));

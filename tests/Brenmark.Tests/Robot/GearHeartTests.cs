@@ -4,6 +4,7 @@ using Brenmark.Playtest.Playing;
 using Brenmark.Robot.Boosters;
 using Brenmark.Robot.Heartbeat;
 using Brenmark.Robot.Hud;
+using Brenmark.Robot.Wires;
 using Brenmark.Surgery.HeartAttack;
 using static Brenmark.Body.Veins.VeinType;
 using static Brenmark.Robot.GearOrganName;
@@ -94,6 +95,18 @@ public sealed class GearHeartTests
         game.Wait(3.2f);
 
         Assert.Equal((3.25f, 0), (GearHeart.RewardedAdrenaline, Preferences.GetInt(IAPAdrenaline.CountKey)));
+    }
+
+    [Fact]
+    public void A_supercharged_heart_sends_blue_drops_without_the_energy_for_them()
+    {
+        using var game = AtRobot(data => data.WithWires(Brain, Big), energy: 0);
+        game.WaitUntil(() => Saved.GearOrgan.HaveLowBloodPressure, withinSeconds: 2);
+
+        The<GearHeart>().OnAdrenalineStateStarted();
+        game.WaitUntil(() => Scene.Find<GearBlood>() is not null, withinSeconds: 4);
+
+        Assert.Equal(new Color(0.1f, 0.36f, 0.9f), The<GearBlood>().MeshRenderer.Material.Color);
     }
 
     [Fact]

@@ -106,6 +106,8 @@ public sealed class GearOrganTests
             data.GearOrgans[0].fillVal = 0.5f;
         });
         Assert.Equal("MAX", game.PriceOf("Wire"));
+        var badge = The<GearBlackLiver>().GearCanvas.NotificationObject;
+        game.WaitUntil(() => badge.IsActive, withinSeconds: 6);
         The<GearHeart>().OnAdrenalineStateStarted();
 
         LevelManager.Instance.NextLevel();
@@ -113,7 +115,7 @@ public sealed class GearOrganTests
         Assert.False(game.CanTap("RobotTab") || Saved.Gear.IsAdrenalineEffectActive);
         Assert.Empty(Scene.FindAll<Brenmark.Robot.Wires.GearVein>());
         Assert.True(The<GearBlackLiver>().IsLocked() && LockOf<GearBlackLiver>().Sign.Canvas.IsActive);
-        Assert.False(LockOf<GearBlackLiver>().GearFillCircle.IsActive || LockOf<GearLungA>().CanUnlocked);
+        Assert.False(LockOf<GearBlackLiver>().GearFillCircle.IsActive || LockOf<GearLungA>().CanUnlocked || badge.IsActiveSelf);
         Assert.Equal(("0", 0), (The<GearBrain>().FillCountText.Text, The<GearBrain>().ConnectedVeinCount));
 
         Enter(GameStates.ROBOT);

@@ -1,5 +1,6 @@
 using Brenmark.Body.Veins;
 using Brenmark.Robot;
+using Brenmark.Robot.Organs;
 using Brenmark.Robot.Tutorials;
 using static Brenmark.Tests.Robot.Boards.BoardPlay;
 
@@ -65,6 +66,18 @@ public sealed class RobotTutorialTests
         game.VisitRobot();
 
         AssertShows(game, lesson, usable);
+    }
+
+    [Fact]
+    public void The_lesson_goes_on_if_its_wire_is_drawn_to_an_organ_that_was_opened_early()
+    {
+        using var game = TestGame.WithSave(data =>
+            data.WithRobot().WithEnergy(15).WithWires(GearOrganName.Liver).GearOrgan.SetCanCreateVine(true));
+        game.VisitRobot();
+
+        game.WireTo<GearBlackLiver>();
+
+        Assert.True(game.IsShown("OpenBoardTutorial"));
     }
 
     private static void AssertShows(TestGame game, string? lesson, params string[] usable)

@@ -45,6 +45,7 @@ public sealed class UnlockTests
         Assert.False(game.CanTap("RobotTab") || game.IsShown("BuyRobot"));
 
         Saved.Player.IncreaseMoney(60_001);
+        Assert.Equal(Utilities.FormatCash(50_000), game.TextOf("BuyRobot/Price"));
         game.Tap("BuyRobot");
         handler.OnBuyButtonPressed();
 

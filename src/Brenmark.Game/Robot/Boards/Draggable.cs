@@ -7,6 +7,7 @@ public sealed class Draggable : Component, IPointerHook
     private const float LiftSeconds = 0.08f;
     private const float LandingPunch = 0.1f;
     private const float LandingSeconds = 0.22f;
+    private const float ScreenMargin = 0.05f;
 
     private GearManager _board = null!;
     private Gear _gear = null!;
@@ -17,7 +18,20 @@ public sealed class Draggable : Component, IPointerHook
 
     private GearSeat Home => _board.SeatOf(_gear)!;
 
+    /// <summary>The pointer is in the outer twentieth of the screen, or beyond it.</summary>
+    public static bool IsMouseOutOfScreen() =>
+        Pointer.Position / Screen.Size
+            is { X: < ScreenMargin or > 1 - ScreenMargin } or { Y: < ScreenMargin or > 1 - ScreenMargin };
+
     public void Init(GearManager board) => _board = board;
+
+    /// <summary>Where the gear is on the screen, and at what depth.</summary>
+    public Vector3 GetMousePos() => Camera.Main!.WorldToScreen(Object.Position);
+
+    /// <summary>The point under the pointer that is as far from the camera as the gear.</summary>
+    public Vector3 GetMousePosition() => Camera.Main!.ScreenToWorld(Pointer.Position, GetMousePos().Z);
+
+    public void EmptyLast() => _board.SeatOf(_gear)?.SetGear(null);
 
     public void PointerPressed()
     {
@@ -59,9 +73,9 @@ public sealed class Draggable : Component, IPointerHook
 
     private void FollowPointer()
     {
-        var camera = Camera.Main!;
-        var depth = camera.WorldToScreen(Object.Position with { Y = Y }).Z;
-        Object.Position = camera.ScreenToWorld(Pointer.Position, depth) with { Y = Y };
+        // Lifted first, or it would be beside the pointer for a frame.
+        Object.Position = Object.Position with { Y = Y };
+        Object.Position = GetMousePosition() with { Y = Y };
     }
 
     private void Drop(Vector3 position)
@@ -89,9 +103,9 @@ public sealed class Draggable : Component, IPointerHook
             return;
         }
 
-        var home = Home;
-        home.SetGear(null);
-        (target is { CurrentGear: null } ? target : home).SetGear(_gear);
+        var seat = target is { CurrentGear: null } ? target : Home;
+        EmptyLast();
+        seat.SetGear(_gear);
         Object.Punch(LandingPunch, LandingSeconds);
     }
 

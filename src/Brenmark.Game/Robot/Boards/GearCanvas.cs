@@ -22,6 +22,10 @@ public sealed class GearCanvas : Component
 
     private string UsedKey => $"isBigShown{OrganName}";
 
+    public bool IsBigTextShown() => Preferences.GetInt(UsedKey) == 1;
+
+    public void SetBigTextShown() => Preferences.SetInt(UsedKey, 1);
+
     public void OnButtonClick()
     {
         if (OrganName == GearOrganName.Brain)
@@ -29,9 +33,9 @@ public sealed class GearCanvas : Component
             GearTutorial.Instance.OnTutorialStepComplete(GearTutorial.BoardOpened);
         }
 
-        Preferences.SetInt(UsedKey, 1);
+        SetBigTextShown();
         ChangeSpriteToSimple();
-        GearGameHandler.Instance.MoreWireText.SetActive(false);
+        GearGameHandler.Instance.HideMoreWireText();
     }
 
     public void OnVeinAdded()
@@ -42,19 +46,9 @@ public sealed class GearCanvas : Component
         }
     }
 
-    protected override void Started() => Run(DressOnceLoaded());
+    public void ChangeSpriteToTextSprite() => Show(HighlightSprite, 1);
 
-    private IEnumerator<Wait> DressOnceLoaded()
-    {
-        Show(HighlightSprite, 1);
-        yield return Wait.NextFrame;
-        if (Preferences.GetInt(UsedKey) == 1)
-        {
-            ChangeSpriteToSimple();
-        }
-    }
-
-    private void ChangeSpriteToSimple()
+    public void ChangeSpriteToSimple()
     {
         Show(SimpleSprite, SimpleScale);
         StopRoutines();
@@ -62,6 +56,21 @@ public sealed class GearCanvas : Component
         if (GearMachine.IsNeedToHighlight())
         {
             Run(ShowNotification());
+        }
+    }
+
+    protected override void Started() => Run(DressOnceLoaded());
+
+    // The organ has been locked for the next patient, who must not find the last one's badge on it.
+    protected override void Deactivated() => NotificationObject.SetActive(false);
+
+    private IEnumerator<Wait> DressOnceLoaded()
+    {
+        ChangeSpriteToTextSprite();
+        yield return Wait.NextFrame;
+        if (IsBigTextShown())
+        {
+            ChangeSpriteToSimple();
         }
     }
 

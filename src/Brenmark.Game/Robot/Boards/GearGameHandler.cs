@@ -38,9 +38,15 @@ public sealed class GearGameHandler : Component
     public static float GetMachineWaitTime()
     {
         var (slowest, fastest) = (Data.gearSettingData.machineMaxTime, Data.gearSettingData.machineMinTime);
-        var bought = (float)Data.addSpeedOrganUpgrade.CurrentUpgradeLevel / Data.addSpeedOrganUpgrade.MaxLevel;
-        return MathF.Max(slowest + (fastest - slowest) * bought, fastest);
+        var speed = Data.addSpeedOrganUpgrade;
+        return MathF.Max(Remap(speed.CurrentUpgradeLevel, 0, speed.MaxLevel, slowest, fastest), fastest);
     }
+
+    public static float Remap(float value, float from1, float to1, float from2, float to2) =>
+        from2 + (value - from1) / (to1 - from1) * (to2 - from2);
+
+    /// <summary>The price of one more gear, which all the boards share.</summary>
+    public static GearOrganUpgradeData GetData() => Data.addGearOrganUpgrade;
 
     /// <summary>For developers.</summary>
     public static void AddEnergy() => Data.Gear.IncreaseMoney(10_000);
@@ -56,10 +62,17 @@ public sealed class GearGameHandler : Component
         }
 
         UpgradeUI.ButtonActivation();
-        OpenBoard.HandleAddGearButton();
-        OpenBoard.GearMachine.MirrorFill();
+        HandleGearManagerGearStateEnter();
         SetEarningText(0, CurrentOrganGame);
     }
+
+    public void HandleGearManagerGearStateEnter() => OpenBoard.OnGearStateEnter();
+
+    public void ShowMoreWireText() => MoreWireText.SetActive(true);
+
+    public void HideMoreWireText() => MoreWireText.SetActive(false);
+
+    public bool IsMoreWireTextActive() => MoreWireText.IsActiveSelf;
 
     public bool IsThisOrganVisible(GearOrganName organ) => organ == CurrentOrganGame;
 

@@ -1,3 +1,4 @@
+using Brenmark.Body.Circulation;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Veins;
 using Brenmark.Robot.Heartbeat;
@@ -38,12 +39,14 @@ public sealed class GearMachineVein : Component
     public float CurrentScale { get; private set; }
 
     /// <summary>The sum of the levels of the gears to be turned.</summary>
-    public int GearVal { get; set; }
+    public int GearVal { get; private set; }
 
     /// <summary>Worked out when asked, so that an income upgrade shows without waiting for a gear to be moved.</summary>
     public float MainLinkEarning => GearManager.GetMainLinkEarning();
 
     private static GearGameHandler Handler => GearGameHandler.Instance;
+
+    private GearPush? PusherOnView => GearManager.IsOnView ? GearPusher : null;
 
     /// <summary>Whether this much fuel can turn gears of this value.</summary>
     public static bool IsEnough(float fuel, int gearVal) => fuel >= 0.1f && (double)fuel switch
@@ -58,16 +61,27 @@ public sealed class GearMachineVein : Component
     public void SendSpark(VeinType veinType) =>
         Object.Spawn("Spark", made => SparkPrefab(made, veinType)).Init(Path, this, veinType);
 
-    public void OnParticleReachEnd(VeinType veinType)
+    public void OnParticleReachEnd(VeinType veinType) => SetFuel(CurrentScale + veinType.BloodUnits * (FullVal / UnitsInBar));
+
+    public void SetBar(float fuel) => FuelBar.LocalScale = FuelBar.LocalScale with { X = MathF.Min(fuel, FullVal) };
+
+    public void SetMainLinkVal(int gearVal) => GearVal = gearVal;
+
+    /// <summary>Makes the push that the fuel allows, and says whether it was a perfect one.</summary>
+    public bool HandlePinsRotation(int gearVal) => IsEnough(CurrentScale, gearVal) ? RotatePinsPerfect() : RotatePinsBad();
+
+    public bool RotatePinsPerfect()
     {
-        var units = veinType switch
-        {
-            VeinType.Small => 1,
-            VeinType.Medium => 3,
-            VeinType.Big => 5,
-            _ => 0,
-        };
-        SetFuel(CurrentScale + units * (FullVal / UnitsInBar));
+        PusherOnView?.PushLeverPerfect();
+        GearManager.RotatePins();
+        SetFillBar();
+        return true;
+    }
+
+    public bool RotatePinsBad()
+    {
+        PusherOnView?.PushLeverBad();
+        return false;
     }
 
     /// <summary>The organ's wires could turn more gears than the board has.</summary>
@@ -90,7 +104,10 @@ public sealed class GearMachineVein : Component
 
     public void MirrorFill() => GearFill.SetGearFill(CurrentOrgan.FillImage, CurrentOrgan.FillCountText);
 
-    protected override void Activated() => SetFuel(CurrentScale);
+    /// <summary>Shows the organ's fill on the board once the gears have come to rest.</summary>
+    public void SetFillBar() => After(FillBarDelay, MirrorFill);
+
+    protected override void Activated() => SetBar(CurrentScale);
 
     protected override void Started() => Run(PushCycle());
 
@@ -99,11 +116,7 @@ public sealed class GearMachineVein : Component
         while (true)
         {
             yield return Wait.Seconds(GearGameHandler.GetMachineWaitTime());
-            if (GearManager.IsOnView)
-            {
-                GearPusher.Push();
-            }
-
+            PusherOnView?.Push();
             yield return Wait.Seconds(StrikeSeconds);
             Strike();
         }
@@ -111,19 +124,15 @@ public sealed class GearMachineVein : Component
 
     private void Strike()
     {
-        var isPerfect = IsEnough(CurrentScale, GearVal);
-        if (GearManager.IsOnView)
-        {
-            GearPusher.PushLever(isPerfect);
-        }
-
+        var isPerfect = HandlePinsRotation(GearVal);
         if (GearVal <= 0)
         {
             Handler.SetEarningText(0, GearManager.GearGameType);
         }
         else if (isPerfect)
         {
-            RotatePinsPerfect();
+            SetFuel(0);
+            ShowEarning();
         }
 
         if (Handler.IsThisOrganVisible(GearManager.GearGameType))
@@ -132,11 +141,8 @@ public sealed class GearMachineVein : Component
         }
     }
 
-    private void RotatePinsPerfect()
+    private void ShowEarning()
     {
-        GearManager.RotatePins();
-        SetFuel(0);
-        After(FillBarDelay, MirrorFill);
         Handler.SetEarningText(MainLinkEarning, GearManager.GearGameType);
         ActiveMoneyText(isDoubleIncome: false);
         if (Heart.IsIncomeDoubled)
@@ -147,22 +153,21 @@ public sealed class GearMachineVein : Component
 
     private void AdviseOnWires(bool wasPerfect)
     {
-        var hint = Handler.MoreWireText;
         if (wasPerfect)
         {
-            if (hint.IsActiveSelf && ++_showWireCount >= PushesToDismissHint)
+            if (Handler.IsMoreWireTextActive() && ++_showWireCount >= PushesToDismissHint)
             {
                 _showWireCount = 0;
-                hint.SetActive(false);
+                Handler.HideMoreWireText();
             }
         }
         else if (GearManager.IsFirstPinEmpty())
         {
-            hint.SetActive(false);
+            Handler.HideMoreWireText();
         }
         else if (GearVal >= 2)
         {
-            hint.SetActive(true);
+            Handler.ShowMoreWireText();
         }
     }
 
@@ -178,6 +183,6 @@ public sealed class GearMachineVein : Component
     private void SetFuel(float fuel)
     {
         CurrentScale = fuel;
-        FuelBar.LocalScale = FuelBar.LocalScale with { X = MathF.Min(fuel, FullVal) };
+        SetBar(fuel);
     }
 }

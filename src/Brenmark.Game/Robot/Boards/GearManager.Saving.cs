@@ -8,7 +8,7 @@ public sealed partial class GearManager
     /// <summary>Lays the board out afresh from its record, which has to have been reset first.</summary>
     public void OnReset()
     {
-        foreach (var seat in Seats)
+        foreach (var seat in Cells.Concat<GearSeat>(GearPins))
         {
             seat.CurrentGear?.Object.Destroy();
             seat.SetGear(null);
@@ -18,18 +18,7 @@ public sealed partial class GearManager
         LoadGame();
     }
 
-    protected override void Started() => Run(LoadNextFrame());
-
-    private static IEnumerable<(int Index, int Type)> GearsOn(GearSeat[] seats) =>
-        seats.Index().Where(seat => !seat.Item.IsEmpty()).Select(seat => (seat.Index, (int)seat.Item.CurrentGear!.Type));
-
-    private IEnumerator<Wait> LoadNextFrame()
-    {
-        yield return Wait.NextFrame;
-        LoadGame();
-    }
-
-    private void SaveGame()
+    public void SaveGame()
     {
         Record.gearData =
         [
@@ -39,7 +28,7 @@ public sealed partial class GearManager
         ShowOccupancy();
     }
 
-    private void LoadGame()
+    public void LoadGame()
     {
         foreach (var saved in Record.gearData)
         {
@@ -52,7 +41,18 @@ public sealed partial class GearManager
         }
 
         ShowOccupancy();
-        Refresh();
+        InitMachine();
+    }
+
+    protected override void Started() => Run(LoadNextFrame());
+
+    private static IEnumerable<(int Index, int Type)> GearsOn(GearSeat[] seats) =>
+        seats.Index().Where(seat => !seat.Item.IsEmpty()).Select(seat => (seat.Index, (int)seat.Item.CurrentGear!.Type));
+
+    private IEnumerator<Wait> LoadNextFrame()
+    {
+        yield return Wait.NextFrame;
+        LoadGame();
     }
 
     private GearSeat? SeatNamedBy(GearInfo saved) =>

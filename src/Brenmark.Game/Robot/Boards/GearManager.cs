@@ -39,8 +39,6 @@ public sealed partial class GearManager : Component
     public bool IsOnView =>
         GameStateManager.Instance.CheckGameState(GameStates.GEAR) && GearGameHandler.Instance.IsThisOrganVisible(GearGameType);
 
-    private IEnumerable<GearSeat> Seats => [.. Cells, .. GearPins];
-
     /// <summary>What one turn of a gear pays, before double income.</summary>
     public static float GetEarning(int level)
     {
@@ -51,20 +49,23 @@ public sealed partial class GearManager : Component
     /// <summary>False if the tray is full.</summary>
     public bool OnAddGear(int gearIndex)
     {
-        if (GetEmptyCell() is not { } cell)
+        if (!IsEmptyCellAvailable())
         {
             return false;
         }
 
-        PopIn(cell.Instantiate(GearPrefabs[gearIndex]));
+        PopIn(GetEmptyCell().Instantiate(GearPrefabs[gearIndex]));
         SaveGame();
         HandleAddGearButton();
         return true;
     }
 
-    public GearCell? GetEmptyCell() => Array.Find(Cells, static cell => cell.IsEmpty());
+    /// <summary>The first cell if the tray is full.</summary>
+    public GearCell GetEmptyCell() => Array.Find(Cells, static cell => cell.IsEmpty()) ?? Cells[0];
 
-    public bool IsEmptyCellAvailable() => GetEmptyCell() is not null;
+    public bool IsEmptyCellAvailable() => GetEmptyCell().IsEmpty();
+
+    public int GetCellGearCount() => GearsOn(Cells).Count();
 
     public bool IsFirstPinEmpty() => GearPins[0].IsEmpty();
 
@@ -82,7 +83,7 @@ public sealed partial class GearManager : Component
         PooledEffects.Play(MergeParticle, cellGear.Object.Position);
         OnGearMerged.Raise(newType, $"Gear{GearGameType}");
 
-        SeatOf(lastGear)?.SetGear(null);
+        lastGear.Object.Get<Draggable>().EmptyLast();
         cellGear.Object.Destroy();
         lastGear.Object.Destroy();
     }
@@ -92,13 +93,24 @@ public sealed partial class GearManager : Component
     public GearPin? GetClosestPin(Vector3 gearPos) =>
         GearPins.Where(pin => Distance(pin, gearPos) < PinReach).MinBy(pin => Distance(pin, gearPos));
 
-    public GearSeat? SeatOf(Gear gear) => Seats.FirstOrDefault(seat => seat.CurrentGear == gear);
+    public GearCell? GetLastCell(Gear gear) => Array.Find(Cells, cell => cell.CurrentGear == gear);
+
+    public GearPin? GetLastPin(Gear gear) => Array.Find(GearPins, pin => pin.CurrentGear == gear);
+
+    public GearSeat? SeatOf(Gear gear) => (GearSeat?)GetLastCell(gear) ?? GetLastPin(gear);
+
+    public void OnGearStateEnter()
+    {
+        HandleAddGearButton();
+        GearMachine.MirrorFill();
+    }
 
     /// <summary>After every drop, accepted or not.</summary>
     public void FinishDrop()
     {
         SaveGame();
-        Refresh();
+        InitMachine();
+        HandleAddGearButton();
     }
 
     public void SetConnections() => Array.ForEach(GearPins, static pin => pin.SetConnections());
@@ -116,21 +128,24 @@ public sealed partial class GearManager : Component
         }
     }
 
-    private static float Distance(GearSeat seat, Vector3 position) => Vector3.Distance(seat.Object.Position, position);
-
-    private static void PopIn(Gear gear) => gear.Object.Scaled(ArrivalScale).ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack);
-
-    private void Refresh()
+    /// <summary>Brings the pins and the machine into line with where the gears are.</summary>
+    public void InitMachine()
     {
-        Array.ForEach(GearPins, static pin => pin.SetKnobVisible(pin.IsEmpty()));
+        HandlePinsKnob();
         CalculateLink();
-        HandleAddGearButton();
     }
 
-    private void CalculateLink()
+    public void HandlePinsKnob() => Array.ForEach(GearPins, static pin => pin.SetKnobVisible(pin.IsEmpty()));
+
+    public void CalculateLink()
     {
-        GearMachine.GearVal = SetMainLink();
-        if (IsFirstPinEmpty())
+        GearMachine.SetMainLinkVal(SetMainLink());
+        HandleEffectOnMainPin(showEffect: IsFirstPinEmpty());
+    }
+
+    public void HandleEffectOnMainPin(bool showEffect)
+    {
+        if (showEffect)
         {
             GearPins[0].ShowEmptyEffect();
         }
@@ -141,7 +156,7 @@ public sealed partial class GearManager : Component
     }
 
     /// <returns>The gear value: the sum of the levels in the link.</returns>
-    private int SetMainLink()
+    public int SetMainLink()
     {
         MainLinkPins.Clear();
         if (!IsFirstPinEmpty())
@@ -156,6 +171,10 @@ public sealed partial class GearManager : Component
 
         return MainLinkPins.Sum(static pin => pin.CurrentGear!.Level);
     }
+
+    private static float Distance(GearSeat seat, Vector3 position) => Vector3.Distance(seat.Object.Position, position);
+
+    private static void PopIn(Gear gear) => gear.Object.Scaled(ArrivalScale).ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack);
 
     public readonly record struct FakeGearPin(SceneObject Locked, SceneObject Unlocked);
 }

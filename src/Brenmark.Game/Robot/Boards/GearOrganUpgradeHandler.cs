@@ -11,6 +11,8 @@ public sealed class GearOrganUpgradeHandler : Widget
     /// <summary>With the type of the gear that a video paid for.</summary>
     public static readonly Signal<int> OnRandomGearUpgraded = new();
 
+    private bool _isGearVideoAllowed = true;
+
     public required ShopSlot AddGear { get; init; }
 
     public required ShopSlot AddSpeed { get; init; }
@@ -35,6 +37,17 @@ public sealed class GearOrganUpgradeHandler : Widget
         OnGearSpeedUpgraded.Raise();
     }
 
+    public void OnRewardedAddGearCompleted() => OnAddGearButtonPressed(isRewarded: true);
+
+    public void OnRewardedGearSpeedCompleted() => OnAddSpeedButtonPressed(isRewarded: true);
+
+    /// <summary>Takes away the video for a gear, or gives it back.</summary>
+    public void SetRewardedActive(bool isRewardedActive)
+    {
+        _isGearVideoAllowed = isRewardedActive;
+        ButtonActivation();
+    }
+
     public void OnAddGearRVButtonPressed(int gearIndex)
     {
         if (GearGameHandler.Instance.OnAddGearClick(gearIndex))
@@ -48,8 +61,8 @@ public sealed class GearOrganUpgradeHandler : Widget
 
     public void ButtonActivation()
     {
-        SetButtonBehaviour(AddGear);
-        SetButtonBehaviour(AddSpeed);
+        SetButtonBehaviour(AddGear, _isGearVideoAllowed);
+        SetButtonBehaviour(AddSpeed, isVideoAllowed: true);
     }
 
     protected override void Activated()
@@ -61,11 +74,11 @@ public sealed class GearOrganUpgradeHandler : Widget
     protected override void Started() =>
         Element.AnchoredPosition = Element.AnchoredPosition with { Y = UpgradeShop.HeightOnScreen() };
 
-    private static void SetButtonBehaviour(ShopSlot slot)
+    private static void SetButtonBehaviour(ShopSlot slot, bool isVideoAllowed)
     {
         var isForSale = !slot.Record.IsMaxLevelReached();
         slot.SetUsable(isForSale && Wallet.IsAffordable(slot.Record.CurrentPrice));
-        slot.SetVideoOffered(isForSale);
+        slot.SetVideoOffered(isForSale && isVideoAllowed);
         slot.ShowPrice();
     }
 

@@ -35,9 +35,11 @@ public sealed class GearPin : GearSeat
         Board.SetConnections();
     }
 
+    public void EmptyConnections() => ConnectedGearPins.Clear();
+
     public void SetConnections()
     {
-        ConnectedGearPins.Clear();
+        EmptyConnections();
         if (IsEmpty())
         {
             return;

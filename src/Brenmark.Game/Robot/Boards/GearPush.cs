@@ -7,19 +7,17 @@ public sealed record GearPush(Animator Pusher, SceneObject Lever, SceneObject Le
 
     public void Push() => Pusher.Trigger(Trigger);
 
-    public void PushLever(bool isPerfect)
+    public void PushLeverPerfect()
     {
-        if (isPerfect)
-        {
-            Swing(Lever, -25, seconds: 0.2f);
-            Turn(LeverGear, 90, seconds: 0.5f);
-        }
-        else
-        {
-            Swing(Lever, -10, seconds: 0.3f);
-            Swing(FirstPin.Object, 14, seconds: 0.3f).OnComplete(() => FirstPin.CurrentGear?.SetRotation());
-            Turn(LeverGear, 27.5f, seconds: 0.3f);
-        }
+        Swing(Lever, -25, seconds: 0.2f);
+        Turn(LeverGear, 90, seconds: 0.5f);
+    }
+
+    public void PushLeverBad()
+    {
+        Swing(Lever, -10, seconds: 0.3f);
+        Swing(FirstPin.Object, 14, seconds: 0.3f).OnComplete(() => FirstPin.CurrentGear?.SetRotation());
+        Turn(LeverGear, 27.5f, seconds: 0.3f);
     }
 
     private void Turn(SceneObject part, float degrees, float seconds) =>

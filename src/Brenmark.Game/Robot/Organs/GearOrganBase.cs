@@ -55,6 +55,8 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
 
     public float GetFillPercentage() => Record.fillVal;
 
+    public void LoadSavedType() => SetHealth((OrganType)Record.OrganType);
+
     public void CollectBlood(VeinType type) => GearMachine.SendSpark(type);
 
     /// <summary>The band is the one that the turn before reached, so an organ finishes one turn after it looks full.</summary>
@@ -115,7 +117,7 @@ public abstract class GearOrganBase : ConnectableOrgan, IPointerHook
 
     protected override void Started()
     {
-        SetHealth((OrganType)Record.OrganType);
+        LoadSavedType();
         SetOrganLevel();
         ShowFill();
     }

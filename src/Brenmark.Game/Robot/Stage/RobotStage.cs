@@ -44,7 +44,7 @@ public sealed class RobotStage
 
         var screens = root.Child("Robot's screens");
         Hud = new RobotHudStage(screens, shell, Heart);
-        Unlock = UnlockStage.Build(screens, shell, modeBar.Modes[^1].Face.Tab.Button);
+        Unlock = UnlockStage.Build(screens, shell, modeBar);
         Adrenaline = screens.Add(new RobotAdrenalineHandler { Offer = Hud.BoostOffer, Shop = Hud.Shop, Heart = Heart });
         JoinOffers(offers);
 

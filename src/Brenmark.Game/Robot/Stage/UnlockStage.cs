@@ -1,3 +1,4 @@
+using Brenmark.Body.Hud;
 using Brenmark.Body.Stage.Overlay;
 using Brenmark.Shell.Stage;
 
@@ -8,7 +9,7 @@ internal static class UnlockStage
 {
     private const string Invitation = "Wire up its organs and\nset its gears turning!";
 
-    public static RobotGameplayHandler Build(SceneObject parent, ShellStage shell, Button tab)
+    public static RobotGameplayHandler Build(SceneObject parent, ShellStage shell, StateChangeBarHandler modeBar)
     {
         var screen = shell.Canvases.GamePlay.Get<Element>();
         var door = screen.SquareButton("ToRobot", Icons.Robot, Palette.Level).Placed(ScreenPlan.DoorButton).Inactive();
@@ -16,13 +17,14 @@ internal static class UnlockStage
         buy.Placed(ScreenPlan.StoreButton - new Vector2(160, -8)).PoppingIn(0.3f).Inactive();
         var price = buy.Plate("Price", 132, 48).AtBottom(-2, 6);
         price.Icon("Coin", Icons.Coin, 52).AtLeft(12);
-        price.Text("Amount", Utilities.FormatCash(RobotGameplayHandler.UnlockPrice), 32).Filling(40, 4, 12, 6);
 
         var handler = parent.Add(new RobotGameplayHandler
         {
-            RobotGameplayButton = tab,
+            RobotGameplayButton = modeBar.Modes[^1].Face.Tab.Button,
             RobotSeperateGameplayButton = door.OnClick(RobotGameplayHandler.OnRobotSeperateGamePlayButtonClicked).Button,
             UnlockButton = buy.Object,
+            UnlockPriceText = price.Text("Amount", "", 32).Filling(40, 4, 12, 6),
+            PrinterStageChangeBar = modeBar.Object,
         });
         handler.PopUp = parent.ScreenCanvas("RobotUnlock", SortOrders.ModePopUps).Invitation(
             "RobotPopUp", "Robot", Invitation, Icons.Robot, Palette.Level, handler.OnPopUpClosed);

@@ -53,6 +53,51 @@ public sealed class GearTutorial : GameStateDependency
         }
     }
 
+    public void SetStep(int step)
+    {
+        CurrentStep = step;
+        Preferences.SetInt(StepKey, step);
+        if (step == BoardOpened)
+        {
+            Preferences.SetInt(GearGameOrganInfo.TutorialPlayedKey, 1);
+            OnBasicTutorialFinished.Raise();
+        }
+
+        SetBlockers();
+    }
+
+    public void SetBlockers()
+    {
+        if (CurrentStep < WireDrawn)
+        {
+            EnergyBlocker.SetActive(CurrentStep != 0);
+            VeinBlocker.SetActive(CurrentStep != EnergyBought);
+            IncomeBlocker.SetActive(true);
+        }
+        else
+        {
+            DisableAllBlockers();
+        }
+
+        GearCanvas.SetActive(CurrentStep >= WireDrawn);
+        SetHands(forceClose: false);
+    }
+
+    public void DisableAllBlockers()
+    {
+        EnergyBlocker.SetActive(false);
+        VeinBlocker.SetActive(false);
+        IncomeBlocker.SetActive(false);
+    }
+
+    public void SetHands(bool forceClose)
+    {
+        for (var step = 0; step < Hands.Count; step++)
+        {
+            Hands[step].SetActive(!forceClose && step == CurrentStep);
+        }
+    }
+
     public override void OnStateChangeRobotCallback() => Init();
 
     public override void OnStateChangeCallback(GameStates state)
@@ -73,36 +118,5 @@ public sealed class GearTutorial : GameStateDependency
             : data.GearOrgan.CanCreateVine() ? WireBought
             : data.GearBloodUpgrade.CurrentPrice > 0 ? EnergyBought
             : 0;
-    }
-
-    private void SetStep(int step)
-    {
-        CurrentStep = step;
-        Preferences.SetInt(StepKey, step);
-        if (step == BoardOpened)
-        {
-            Preferences.SetInt(GearGameOrganInfo.TutorialPlayedKey, 1);
-            OnBasicTutorialFinished.Raise();
-        }
-
-        SetBlockers();
-    }
-
-    private void SetBlockers()
-    {
-        var isShopCovered = CurrentStep < WireDrawn;
-        EnergyBlocker.SetActive(isShopCovered && CurrentStep != 0);
-        VeinBlocker.SetActive(isShopCovered && CurrentStep != EnergyBought);
-        IncomeBlocker.SetActive(isShopCovered);
-        GearCanvas.SetActive(!isShopCovered);
-        SetHands(forceClose: false);
-    }
-
-    private void SetHands(bool forceClose)
-    {
-        for (var step = 0; step < Hands.Count; step++)
-        {
-            Hands[step].SetActive(!forceClose && step == CurrentStep);
-        }
     }
 }

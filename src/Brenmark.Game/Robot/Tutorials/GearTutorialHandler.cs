@@ -11,29 +11,38 @@ public sealed class GearTutorialHandler : GameStateDependency
 
     private static GearTutorialData Record => GlobalVariables.GameData.GearTutorial;
 
-    public override void OnStateChangeGearCallback() => ShowLesson();
+    public void OpenAddGearArrowTutorial() => AddGearArrow.SetActive(!Record.IsAddGearArrowTutorial);
+
+    public void OpenMergeGearTutorial() =>
+        MergeGearCanvas.SetActive(Record.IsAddGearArrowTutorial && !Record.IsMergeGearTutorial);
+
+    public void CloseAddGearArrowTutorial()
+    {
+        Record.IsAddGearArrowTutorial = true;
+        AddGearArrow.SetActive(false);
+    }
+
+    public void CloseMergeGearTutorial()
+    {
+        Record.IsMergeGearTutorial = true;
+        MergeGearCanvas.SetActive(false);
+    }
+
+    public override void OnStateChangeGearCallback()
+    {
+        OpenAddGearArrowTutorial();
+        OpenMergeGearTutorial();
+    }
 
     protected override void Activated()
     {
-        Listen(GearOrganUpgradeHandler.OnAddGearUpgraded, CloseAddGearArrowTutorial);
+        Listen(GearOrganUpgradeHandler.OnAddGearUpgraded, OnAddGearUpgraded);
         Listen(GearManager.OnGearMerged, (_, _) => CloseMergeGearTutorial());
     }
 
-    private void CloseAddGearArrowTutorial()
+    private void OnAddGearUpgraded()
     {
-        Record.IsAddGearArrowTutorial = true;
-        ShowLesson();
-    }
-
-    private void CloseMergeGearTutorial()
-    {
-        Record.IsMergeGearTutorial = true;
-        ShowLesson();
-    }
-
-    private void ShowLesson()
-    {
-        AddGearArrow.SetActive(!Record.IsAddGearArrowTutorial);
-        MergeGearCanvas.SetActive(Record.IsAddGearArrowTutorial && !Record.IsMergeGearTutorial);
+        CloseAddGearArrowTutorial();
+        OpenMergeGearTutorial();
     }
 }

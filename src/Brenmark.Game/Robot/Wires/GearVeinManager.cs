@@ -20,6 +20,8 @@ public sealed class GearVeinManager : VeinRegistry<GearVeinManager, GearVein>
 
     protected override IReadOnlyList<ConnectableOrgan> Organs => GearOrganManager.GetInstance().OrganList;
 
+    public static float GetSplinePointSize(Spline wire) => wire.SizeOf(0);
+
     public override void CreatePremadeVein(GearVein vein, ConnectableOrgan organ, VeinType type)
     {
         vein.VeinIndex = Math.Min(organ.ConnectedVeinCount, LastMaterial);
@@ -49,7 +51,7 @@ public sealed class GearVeinManager : VeinRegistry<GearVeinManager, GearVein>
 
     private static IEnumerator<Wait> ScalePulse(Spline wire)
     {
-        var size = wire.SizeOf(0);
+        var size = GetSplinePointSize(wire);
         yield return Wait.NextFrame;
 
         for (var elapsed = 0f; elapsed < PulseSeconds && wire.Exists(); elapsed += Clock.Delta)

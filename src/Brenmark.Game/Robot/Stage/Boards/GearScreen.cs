@@ -60,7 +60,7 @@ internal sealed class GearScreen
 
     private static GearOrganUpgradeHandler BuildShop(Lineup row)
     {
-        var gear = Slot("AddGear", "ADD GEAR", Icons.Gear, Palette.Go, () => Data.addGearOrganUpgrade);
+        var gear = Slot("AddGear", "ADD GEAR", Icons.Gear, Palette.Go, GearGameHandler.GetData);
         var speed = Slot("AddSpeed", "SPEED", Icons.Speed, Palette.Level, () => Data.addSpeedOrganUpgrade);
         var full = gear.Card.Object.Parent!.Get<Element>().Tile("TrayFull", 236, 72, Palette.Blood, 22).At(0, 8).Turned(6);
         full.Inactive().Text("Text", "TRAY FULL", 38).Filling(12, 2, 12, 12);
@@ -68,10 +68,8 @@ internal sealed class GearScreen
         var shop = row.Object.Add(new GearOrganUpgradeHandler { AddGear = gear, AddSpeed = speed, AddGearFull = full.Object });
         gear.Card.OnClick(() => shop.OnAddGearButtonPressed(isRewarded: false));
         speed.Card.OnClick(() => shop.OnAddSpeedButtonPressed(isRewarded: false));
-        gear.Video.Offering(
-            new RewardedGearUpgrade { IsPossible = HasRoom },
-            () => shop.OnAddGearButtonPressed(isRewarded: true));
-        speed.Video.Offering(new RewardedGearSpeedUpgrade(), () => shop.OnAddSpeedButtonPressed(isRewarded: true));
+        gear.Video.Offering(new RewardedGearUpgrade { IsPossible = HasRoom }, shop.OnRewardedAddGearCompleted);
+        speed.Video.Offering(new RewardedGearSpeedUpgrade(), shop.OnRewardedGearSpeedCompleted);
         BuildRandomOffer(row, shop);
         return shop;
 

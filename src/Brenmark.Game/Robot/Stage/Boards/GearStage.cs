@@ -52,6 +52,6 @@ public sealed class GearStage
             board.OnReset();
         }
 
-        _handler.MoreWireText.SetActive(false);
+        _handler.HideMoreWireText();
     }
 }
