@@ -9,10 +9,15 @@ public sealed class Mishaps(MonkeyGame game, Dice dice)
 
     public int Restarts { get; private set; }
 
+    /// <summary>A restart clears the dead ends that are only in memory, so many runs end without any.</summary>
+    public double RestartsEndAt { get; set; }
+
+    private bool MayRestart => game.Elapsed < RestartsEndAt;
+
     public void Strike() => dice.DoOneOf(
-        (3, () => Restart("quit", game.Restart)),
-        (3, () => Restart("crash", game.CrashAndRestart)),
-        (2, CrashAfterSaving),
+        (MayRestart ? 3 : 0, () => Restart("quit", game.Restart)),
+        (MayRestart ? 3 : 0, () => Restart("crash", game.CrashAndRestart)),
+        (MayRestart ? 2 : 0, CrashAfterSaving),
         (2, Minimise),
         (3, Freeze),
         (3, UpsetPublisher),

@@ -26,6 +26,7 @@ public sealed class Monkey
     public void PlayFor(TimeSpan time)
     {
         var end = _game.Elapsed + time.TotalSeconds;
+        Mishaps.RestartsEndAt = _game.Elapsed + time.TotalSeconds * _dice.Spread(0.2f, 1.5f);
         while (true)
         {
             HaveFit(Math.Min(end, _game.Elapsed + _dice.Spread(2, 40)));
@@ -94,8 +95,8 @@ public sealed class Monkey
         _game.Note($"{times} x tap {Describe(pixel)}");
         for (var tap = 0; tap < times; tap++)
         {
-            _game.Press(pixel);
-            Release();
+            _game.TapAt(pixel);
+            ResistPurchase();
         }
     }
 
@@ -113,21 +114,16 @@ public sealed class Monkey
         }
         while (_dice.OneIn(3));
 
-        Release();
+        _game.Release();
+        ResistPurchase();
     }
 
-    /// <summary>A monkey that buys nothing slides off the sheet's button and cancels instead.</summary>
-    private void Release()
+    /// <summary>Follows every release, since the next press might buy.</summary>
+    private void ResistPurchase()
     {
-        var isTempted = !_game.Scenario.Buys && PublisherScreen.Publisher?.Overlay is { Kind: OverlayKind.Purchase };
-        if (isTempted)
+        if (!_game.Scenario.Buys && PublisherScreen.Publisher?.Overlay is { Kind: OverlayKind.Purchase })
         {
-            _game.MoveTo(Vector2.Zero);
-        }
-
-        _game.Release();
-        if (isTempted && _game.CanTap("Sheet/Cancel"))
-        {
+            _game.WaitUntil(() => _game.CanTap("Sheet/Cancel"));
             _game.Tap("Sheet/Cancel");
         }
     }

@@ -16,7 +16,7 @@ public sealed record Scenario(int Seed)
     /// <summary>The milestone that the bot plays to before the monkey begins.</summary>
     public string? HeadStart => HeadStarts[Turn(HeadStarts.Length)];
 
-    /// <summary>The first package bought ends all interstitials and network checks, so most monkeys cancel every purchase.</summary>
+    /// <summary>A package ends all interstitials and network checks, so most monkeys cancel every purchase.</summary>
     public bool Buys => Turn(3) == 0;
 
     public bool BotTakesVideos => Turn(5) != 0;
