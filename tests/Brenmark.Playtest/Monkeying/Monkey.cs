@@ -8,6 +8,8 @@ public sealed class Monkey
 {
     private const int MovesPerMishap = 30;
 
+    private static readonly string[] WaysOut = ["Understood", "CloseSettings", "CloseSpecialOffer", "CloseStore"];
+
     private readonly MonkeyGame _game;
     private readonly Bot _bot;
     private readonly Dice _dice;
@@ -77,6 +79,13 @@ public sealed class Monkey
     private void Move()
     {
         Moves++;
+
+        // These screens are easier to fall into than out of, and would take up most of the time.
+        if (_dice.OneIn(2) && Array.Find(WaysOut, _game.CanTap) is { } wayOut)
+        {
+            Tap(_game.PlaceOf(wayOut), times: 1);
+        }
+
         _dice.DoOneOf(
             (8, () => Tap(AnyButton(), times: 1)),
             (4, () => Tap(AnyThing(), times: 1)),
