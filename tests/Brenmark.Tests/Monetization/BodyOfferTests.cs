@@ -138,7 +138,7 @@ public class BodyOfferTests
         game.Wait(1);
         Assert.Equal([true, true, false, false], Dials());
 
-        game.Restart();
+        game.CrashAndRestart();
         Assert.Equal([true, true, false, false], Dials());
         Assert.Equal(1, Heart.RewardedAdrenaline);
 

@@ -36,6 +36,9 @@ public abstract class BoosterCountdown : Component, IFrameHook
         }
     }
 
+    /// <summary>The time goes on with the next patient, whose first save follows at once and must hold it.</summary>
+    public virtual void OnSceneReset() => Keep();
+
     protected abstract bool CountsIn(GameStates state);
 
     /// <summary>Puts the time left where the next launch finds it.</summary>

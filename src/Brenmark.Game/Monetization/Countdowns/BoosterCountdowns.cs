@@ -10,11 +10,11 @@ public sealed record BoosterCountdowns(
 {
     public BoosterCountdown[] All => [AutoClick, DoubleIncome, Adrenaline, RobotAdrenaline, AutoReplacement];
 
-    /// <summary>Auto click and double income go on with the next patient.</summary>
     public void OnSceneReset()
     {
-        Adrenaline.OnSceneReset();
-        RobotAdrenaline.OnSceneReset();
-        AutoReplacement.OnSceneReset();
+        foreach (var countdown in All)
+        {
+            countdown.OnSceneReset();
+        }
     }
 }

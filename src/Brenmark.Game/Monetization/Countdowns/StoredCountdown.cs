@@ -27,7 +27,7 @@ public abstract class StoredCountdown(string key) : BoosterCountdown
         return false;
     }
 
-    public void OnSceneReset()
+    public override void OnSceneReset()
     {
         if (IsCounting)
         {
