@@ -25,10 +25,10 @@ public static class AnalyticsStage
         Button Tab(GameStates state) => modeBar.Modes.Single(mode => mode.State == state).Face.Tab.Button;
     }
 
-    /// <summary>Of the offers on locks, only those of the body and of the shared room's printers 2 to 9.</summary>
+    /// <summary>Of the offers on locks, only the body's from the second lung on, and the shared room's printers 2 to 9.</summary>
     private static bool IsReported(RewardedVideoButton offer) => offer switch
     {
-        RewardedOrganUnlock => offer.RewardedPlacementName == "Organ_Unlock",
+        RewardedOrganUnlock organ => organ is { RewardedPlacementName: "Organ_Unlock", OrganName: not "LungsA" },
         PiecePrinterOffer printer => printer.PrinterIndex is > 0 and < GameData.PrintersPerRoom,
         _ => true,
     };

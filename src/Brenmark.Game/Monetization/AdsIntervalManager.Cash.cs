@@ -2,11 +2,10 @@ using Brenmark.Monetization.Store;
 
 namespace Brenmark.Monetization;
 
-// Pays the extra cash of a video, and the cash of purchases.
+// Pays the extra cash of a video, and the cash of purchases. Both are paid at once, so that no quit can lose them.
 public sealed partial class AdsIntervalManager
 {
     private const float PauseAfterVideo = 0.25f;
-    private const float CoinFlightSeconds = 1.5f;
 
     public IReadOnlyList<IAPBuyButtonBase> IAPBuyButtons { get; set; } = null!;
 
@@ -16,7 +15,9 @@ public sealed partial class AdsIntervalManager
     {
         if (Purse.Of(ExtraCash.PromisedIn) is { } purse)
         {
-            Run(ExtraCashSequence(purse, ExtraCash.PromisedAmount));
+            var amount = ExtraCash.PromisedAmount;
+            purse.Pay(amount);
+            After(PauseAfterVideo, () => Deliveries.SendCash(purse, amount));
         }
     }
 
@@ -45,15 +46,6 @@ public sealed partial class AdsIntervalManager
         }
     }
 
-    private IEnumerator<Wait> ExtraCashSequence(Purse purse, float amount)
-    {
-        yield return Wait.Seconds(PauseAfterVideo);
-        Deliveries.SendCash(purse, amount);
-        yield return Wait.Seconds(CoinFlightSeconds);
-        purse.Pay(amount);
-    }
-
-    // Paid before the coins land, so that quitting cannot lose it.
     private void GiveForIap(Purse purse, int count)
     {
         purse.Pay(count);

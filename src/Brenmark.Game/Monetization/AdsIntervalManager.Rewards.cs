@@ -28,7 +28,7 @@ public sealed partial class AdsIntervalManager
     /// <summary>Four to five times the price of the robot's next wire, at random.</summary>
     public static int GetGearCost()
     {
-        var price = MathF.Truncate(GlobalVariables.GameData.GearVeinUpgrade.CurrentPrice);
+        var price = MathF.Truncate(Data.GearVeinUpgrade.CurrentPrice);
         return (int)Chance.Range(4 * price, 5 * price);
     }
 

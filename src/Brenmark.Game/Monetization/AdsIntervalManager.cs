@@ -70,6 +70,8 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
         _ => false,
     };
 
+    private static GameData Data => GlobalVariables.GameData;
+
     private TimedOffer[] TimedOffers => field ??= [DoubleIncome, AutoClick, ExtraCash];
 
     /// <summary>A timed pop-up is open, even if the present state hides it.</summary>
@@ -87,6 +89,7 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
         }
     }
 
+    /// <summary>Without a video, the next offer is also put back a little.</summary>
     public bool CheckRewardedReady()
     {
         var isReady = AdManager.CheckIsRewardedVideoAvailable();
@@ -106,13 +109,19 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
     }
 
     public void OnStateChangeBonePrinterCallback() =>
-        BeginGrace(ref GlobalVariables.GameData.BonePrinterData.FirstTimeOpened, PrinterGrace, isOn => BoneJustOpened = isOn);
+        BoneJustOpened |= BeginGrace(ref Data.BonePrinterData.FirstTimeOpened, PrinterGrace, CloseBoneJustOpened);
 
     public void OnStateChangeMusclePrinterCallback() =>
-        BeginGrace(ref GlobalVariables.GameData.MusclePrinterData.FirstTimeOpened, PrinterGrace, isOn => MuscleJustOpened = isOn);
+        MuscleJustOpened |= BeginGrace(ref Data.MusclePrinterData.FirstTimeOpened, PrinterGrace, CloseMuscleJustOpened);
 
     public void OnStateChangeRobotPrinterCallback() =>
-        BeginGrace(ref GlobalVariables.GameData.Gear.FirstTimeOpened, RobotGrace, isOn => RobotJustOpened = isOn);
+        RobotJustOpened |= BeginGrace(ref Data.Gear.FirstTimeOpened, RobotGrace, CloseRobotJustOpened);
+
+    public void CloseBoneJustOpened() => BoneJustOpened = false;
+
+    public void CloseMuscleJustOpened() => MuscleJustOpened = false;
+
+    public void CloseRobotJustOpened() => RobotJustOpened = false;
 
     /// <summary>The wait begins again, but the offers go on in their turn.</summary>
     public void OnReset()
@@ -232,13 +241,15 @@ public sealed partial class AdsIntervalManager : Singleton<AdsIntervalManager>, 
         EventManager.Instance.RewardedEventShowed(offer.RewardedPlacementName, OfferStates.Current.ToString());
     }
 
-    private void BeginGrace(ref bool wasOpenedBefore, float seconds, Action<bool> setJustOpened)
+    private bool BeginGrace(ref bool wasOpenedBefore, float seconds, Action end)
     {
-        if (!wasOpenedBefore)
+        if (wasOpenedBefore)
         {
-            wasOpenedBefore = true;
-            setJustOpened(true);
-            After(seconds, () => setJustOpened(false));
+            return false;
         }
+
+        wasOpenedBefore = true;
+        After(seconds, end);
+        return true;
     }
 }

@@ -27,7 +27,7 @@ public abstract class AdrenalineTimer(string logName, string placement, string r
     public required UpgradeShop Shop { get; init; }
 
     /// <summary>While it holds a bought shot, that is offered in place of the video.</summary>
-    public IAPAdrenaline? Stock { get; set; }
+    public IAPAdrenaline Stock { get; set; } = null!;
 
     /// <summary>The record that says whether the boost is running.</summary>
     protected abstract Wallet Record { get; }
@@ -139,7 +139,7 @@ public abstract class AdrenalineTimer(string logName, string placement, string r
 
     private void StartAdrenalineSequence()
     {
-        var isInStock = Stock?.CanUseAdrenaline() ?? false;
+        var isInStock = Stock.CanUseAdrenaline();
         Offer.FromStock.Object.SetActive(isInStock);
         Offer.WithVideo.Object.SetActive(!isInStock);
         Offer.Ring.FillAmount = 1;

@@ -14,13 +14,13 @@ public sealed record PillLook(
 public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
 {
     private const float PauseAfterVideo = 0.25f;
-    private const float CoinFlightSeconds = 1.5f;
 
     /// <summary>Raised when a pill from the stock is caught, which is when it is spent.</summary>
     public readonly Signal OnFreePillCollected = new();
 
     private float _timer;
     private float _spawnTime = 140;
+    private float _promisedEarning;
 
     public static float MagicPillEarning { get; private set; } = 1000;
 
@@ -75,12 +75,16 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
     /// <summary>Sends up a pill from the stock, in any mode.</summary>
     public void StartMagicPillWithoutEvent() => Launch(isFree: true);
 
+    /// <summary>The return from the video works the amount out anew, and may come before the reward.</summary>
+    public void OnVideoRequested() => _promisedEarning = MagicPillEarning;
+
     /// <param name="state">The state in which the video was started.</param>
-    public void RewardSequence(GameStates state) => Run(MagicPillEndSequence(PillPurse.Of(state), PauseAfterVideo));
+    public void RewardSequence(GameStates state) =>
+        Run(MagicPillEndSequence(PillPurse.Of(state), _promisedEarning, PauseAfterVideo));
 
     public void CollectMagicPillFree()
     {
-        Run(MagicPillEndSequence(PillPurse.Of(State), pause: 0));
+        Run(MagicPillEndSequence(PillPurse.Of(State), MagicPillEarning, pause: 0));
         OnFreePillCollected.Raise();
     }
 
@@ -127,12 +131,7 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         _ => (Object.LocalScale, Object.LocalEuler),
     };
 
-    /// <summary>Also drops a payment that is on its way, which belongs to the last patient.</summary>
-    public void OnReset()
-    {
-        StopRoutines();
-        PutAway();
-    }
+    public void OnReset() => PutAway();
 
     protected override void Activated() => Listen(Follower.OnEndReached, PutAway);
 
@@ -164,15 +163,13 @@ public sealed class MagicPillHandler : Component, IFrameHook, IOfferTimer
         Free.Coin.Enabled = State != GameStates.ROBOT;
     }
 
-    // The amount and the wallet are settled first, so that it does not matter where the player is when the coins land.
-    private IEnumerator<Wait> MagicPillEndSequence(PillPurse purse, float pause)
+    // Paid before the coins fly, so that neither a change of mode nor a quit can lose it.
+    private IEnumerator<Wait> MagicPillEndSequence(PillPurse purse, float earning, float pause)
     {
-        var earning = MagicPillEarning;
+        purse.Wallet.Pay(earning);
         PutAway();
         yield return Wait.Seconds(pause);
         CoinLayer.FlyCoins(purse.Wallet.Coin);
-        yield return Wait.Seconds(CoinFlightSeconds);
-        purse.Wallet.Pay(earning);
     }
 
     private void PutAway()

@@ -83,6 +83,7 @@ public sealed partial class Heart
 
     private IEnumerator<Wait> InjectionSequence()
     {
+        AdrenalineCounter.PromiseFullTime();
         SyringeHandler.MoveToHeart();
         yield return Wait.Seconds(InjectionSeconds);
 

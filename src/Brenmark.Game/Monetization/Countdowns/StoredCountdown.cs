@@ -5,13 +5,26 @@ public abstract class StoredCountdown(string key) : BoosterCountdown
 {
     private const float LeastWorthResuming = 0.5f;
 
-    public virtual void StartTimeCounter() => CountFrom(FullDuration);
+    private bool _isAboutToStart;
+
+    /// <summary>The booster is paid for but has yet to take effect. Should the game end first, the next launch runs it.</summary>
+    public void PromiseFullTime()
+    {
+        _isAboutToStart = true;
+        SaveRemainingTime();
+    }
+
+    public virtual void StartTimeCounter()
+    {
+        _isAboutToStart = false;
+        CountFrom(FullDuration);
+    }
 
     public void SaveRemainingTime()
     {
         if (!UIManager.isResetActivated)
         {
-            Preferences.SetFloat(key, RemainingTime);
+            Preferences.SetFloat(key, _isAboutToStart ? FullDuration : RemainingTime);
         }
     }
 
@@ -29,8 +42,9 @@ public abstract class StoredCountdown(string key) : BoosterCountdown
 
     public override void OnSceneReset()
     {
-        if (IsCounting)
+        if (IsCounting || _isAboutToStart)
         {
+            _isAboutToStart = false;
             CountDownTo(0);
         }
     }

@@ -8,10 +8,10 @@ public sealed class RewardedAutoReplacement() : RewardedOffer("Auto_Replacement"
     /// <summary>In the organ printer.</summary>
     public required SceneObject AutoReplacementIcon { get; init; }
 
-    /// <summary>The button at the side that leads from the body to the organ printer, or out of a gear board.</summary>
+    /// <summary>The button at the side that leads from the body to the organ printer.</summary>
     public required SceneObject DoorIcon { get; init; }
 
-    /// <summary>The tab that leads from the other modes to the body.</summary>
+    /// <summary>The left of the dock, which leads back from each of the other modes.</summary>
     public required SceneObject GameplayIcon { get; init; }
 
     public required OfferPopUp PopUp { get; init; }
@@ -38,8 +38,8 @@ public sealed class RewardedAutoReplacement() : RewardedOffer("Auto_Replacement"
     private SceneObject WayToIcon() => OfferStates.Current switch
     {
         GameStates.PLAYING when Features.IsMultiplePrinterActive => PopUp.View.Object,
-        GameStates.PLAYING or GameStates.GEAR => DoorIcon,
-        GameStates.BONE_PRINTER or GameStates.MUSCLE_PRINTER or GameStates.ROBOT => GameplayIcon,
+        GameStates.PLAYING => DoorIcon,
+        { HasTimedOffers: true } => GameplayIcon,
         _ => AutoReplacementIcon,
     };
 

@@ -10,6 +10,9 @@ public abstract class TimedOffer(string placement) : RewardedOffer(placement)
 {
     public required OfferPopUp PopUp { get; init; }
 
+    /// <summary>The video button of its own icon.</summary>
+    public Button IconButton { get; set; } = null!;
+
     public required TimedOfferIcons Icons { get; init; }
 
     public required IAPDailies Dailies { get; init; }
@@ -25,6 +28,12 @@ public abstract class TimedOffer(string placement) : RewardedOffer(placement)
     }
 
     public override void OnRewardedClosed() => PopUp.Close();
+
+    public override void SetImageByAdReady(bool isAdReady)
+    {
+        base.SetImageByAdReady(isAdReady);
+        IconButton.Interactable = isAdReady;
+    }
 
     public void MinimizeButton()
     {

@@ -11,7 +11,7 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
     private bool _noThanksVariantActive;
     private bool _isAdReadyToShow;
     private bool _isHeldBack;
-    private float _interstitialTimer = Frequency;
+    private float _interstitialTimer;
 
     /// <summary>The seconds of play that have been counted.</summary>
     public float TimeCounter { get; private set; }
@@ -47,6 +47,8 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
             SetInterstitialTime();
         }
     }
+
+    public void SetInitialValues() => _interstitialTimer = Frequency;
 
     public void SetInterstitialTime() => InterstitialTimer = Frequency;
 
@@ -87,7 +89,11 @@ public sealed partial class InterstitialManager : Singleton<InterstitialManager>
 
     protected override void Activated() => Listen(RewardedVideoButton.OnRewardedWatched, OnRewardedWatched);
 
-    protected override void Started() => GlobalVariables.GameData.Player.IncreaseSessionCount();
+    protected override void Started()
+    {
+        GlobalVariables.GameData.Player.IncreaseSessionCount();
+        SetInitialValues();
+    }
 
     private void OnRewardedWatched(string placement)
     {

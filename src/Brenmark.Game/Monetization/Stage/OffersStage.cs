@@ -169,6 +169,7 @@ public sealed class OffersStage
         T Place<T>(T offer, OfferIcon icon)
             where T : TimedOffer
         {
+            offer.IconButton = icon.Video.Button;
             Bind(offer.PopUp.WatchButton.Object.Add(offer), offer.PopUp, icon, offer.MinimizeButton);
             return offer;
         }

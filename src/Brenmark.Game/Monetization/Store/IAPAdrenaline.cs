@@ -37,8 +37,7 @@ public sealed class IAPAdrenaline() : BoosterStock(Goods.Adrenaline, CountKey), 
         {
             if (_check[i].State == OfferStates.Current && !_check[i].Countdown.AdrenalineParent.IsActive)
             {
-                ButtonOf(_check[i]).Interactable = true;
-                _check.RemoveAt(i);
+                ActivateButton(_check[i]);
             }
         }
     }
@@ -68,6 +67,17 @@ public sealed class IAPAdrenaline() : BoosterStock(Goods.Adrenaline, CountKey), 
     {
         OnIAPAdrenalineUsed.Raise();
         SpendOne();
+        DisableButton(heart);
+    }
+
+    private void ActivateButton(AdrenalineTaker heart)
+    {
+        ButtonOf(heart).Interactable = true;
+        _check.Remove(heart);
+    }
+
+    private void DisableButton(AdrenalineTaker heart)
+    {
         ButtonOf(heart).Interactable = false;
         _check.Remove(heart);
     }

@@ -49,7 +49,9 @@ public sealed class IAPDailies : Component, IFrameHook
 
     private int DoubleIncomesLeft => DoubleIncomeCount - _dailyData.LastUsedDoubleIncomeCount;
 
-    private int Today => (Clock.LocalNow - _dailyRefreshDateTime)?.Days ?? 0;
+    private int Today => TimeSpanBetweenRefreshDateAndDateNow().Days;
+
+    public TimeSpan TimeSpanBetweenRefreshDateAndDateNow() => Clock.LocalNow - _dailyRefreshDateTime ?? TimeSpan.Zero;
 
     public int GetSecondsByPackage() =>
         Platform.Publisher.IsOwned(Catalogue.NoAdsPack) ? SecondsWithNoAdsPack : SecondsOtherwise;
@@ -112,15 +114,32 @@ public sealed class IAPDailies : Component, IFrameHook
 
     protected override void Started()
     {
-        _dailyRefreshDateTime = DailyRecords.LoadRefreshMoment();
-        var day = _dailyRefreshDateTime is null ? null : DailyRecords.LoadDay();
+        LoadDailyRefreshDateTime();
+        LoadDailyData();
+    }
+
+    private void LoadDailyRefreshDateTime() => _dailyRefreshDateTime = DailyRecords.LoadRefreshMoment();
+
+    /// <summary>Whichever record is lost or damaged, the packages that were bought go on giving.</summary>
+    private void LoadDailyData()
+    {
+        if (_dailyRefreshDateTime is not null && DailyRecords.LoadDay() is { } day)
+        {
+            SetDay(day);
+            return;
+        }
+
         if (AutoClickCount + DoubleIncomeCount > 0)
         {
             SaveDailyRefreshDateTime();
         }
 
-        SetDay(day ?? new DailyData(Today));
+        ResetDailyData();
     }
+
+    private void SaveDailyData() => DailyRecords.SaveDay(_dailyData);
+
+    private void ResetDailyData() => SetDay(new DailyData(Today));
 
     private void AutoClickUsed() => SetDay(_dailyData with { LastUsedAutoClickCount = _dailyData.LastUsedAutoClickCount + 1 });
 
@@ -138,7 +157,7 @@ public sealed class IAPDailies : Component, IFrameHook
     {
         if (Today > _dailyData.LastActiveDay)
         {
-            SetDay(new DailyData(Today));
+            ResetDailyData();
         }
 
         return _dailyRefreshDateTime is not null;
@@ -146,7 +165,8 @@ public sealed class IAPDailies : Component, IFrameHook
 
     private void SetDay(DailyData day)
     {
-        DailyRecords.SaveDay(_dailyData = day);
+        _dailyData = day;
+        SaveDailyData();
         SetPanel();
     }
 
@@ -161,6 +181,6 @@ public sealed class IAPDailies : Component, IFrameHook
     private void SetRefreshMoment(DateTime moment)
     {
         DailyRecords.SaveRefreshMoment(moment);
-        _dailyRefreshDateTime = DailyRecords.LoadRefreshMoment();
+        LoadDailyRefreshDateTime();
     }
 }

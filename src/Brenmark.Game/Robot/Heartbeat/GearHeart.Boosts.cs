@@ -53,6 +53,7 @@ public sealed partial class GearHeart
 
     private IEnumerator<Wait> InjectionSequence()
     {
+        AdrenalineCounter.PromiseFullTime();
         RobotSyringeHandler.MoveToHeart();
         yield return Wait.Seconds(InjectionSeconds);
 

@@ -66,7 +66,7 @@ public sealed class BoosterStage
             CoinLayer = boosters.ScreenCanvas("PillCoins", SortOrders.FlyingRewards).Object,
         });
         handler.Rewarded.Button.Sticker("Video", Icons.Video, 68);
-        handler.Rewarded.Button.Offering(new RewardedMagicPill())
+        handler.Rewarded.Button.OnClick(handler.OnVideoRequested).Offering(new RewardedMagicPill())
             .OnRewardedCompletedEvent.Add((_, state) => handler.RewardSequence(state));
         handler.Free.Button.Text("Free", "FREE", 34).Sized(130, 44).AtTop(2);
         handler.Free.Button.OnClick(handler.CollectMagicPillFree);
