@@ -80,6 +80,15 @@ public sealed class BodyEventTests
     }
 
     [Fact]
+    public void The_videos_for_the_first_lung_have_no_event_of_their_own()
+    {
+        using var reports = Reports.Of();
+        LockManager.GetInstance().SetCurrentRewardedOrgan();
+        reports.Game.Wait(1.5f);
+        reports.ExpectVideo("UnlockVideo", "Organ_Unlock");
+    }
+
+    [Fact]
     public void Each_booster_reports_its_video()
     {
         using var reports = Reports.Of();

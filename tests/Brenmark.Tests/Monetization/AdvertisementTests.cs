@@ -3,6 +3,7 @@ using Brenmark.Monetization;
 using Brenmark.Monetization.Offers;
 using Brenmark.Monetization.Pacing;
 using Brenmark.Scenes;
+using Brenmark.Shell.Connectivity;
 using static Brenmark.Tests.Shell.BareShell;
 
 namespace Brenmark.Tests.Monetization;
@@ -64,6 +65,62 @@ public class AdvertisementTests
         game.Wait(5);
 
         Assert.Equal((GameStates.LEVEL_COMPLETE, 1), (State, _granted));
+    }
+
+    [Fact]
+    public void An_interstitial_asked_for_in_a_pause_returns_to_what_the_pause_interrupted()
+    {
+        using var game = StartWithOffer();
+        Force(GameStates.BONE_PRINTER);
+        game.WatchVideo("Gift");
+        Force(GameStates.PAUSE);
+
+        Interstitials.ShowInterstitial();
+        game.Wait(2.5f);
+        game.Tap("Interstitial/Close");
+
+        Assert.Equal(GameStates.BONE_PRINTER, State);
+    }
+
+    [Theory]
+    [InlineData(NetworkReachability.NotReachable, false)]
+    [InlineData(NetworkReachability.ReachableViaCarrierDataNetwork, true)]
+    public void A_network_that_comes_back_loads_an_interstitial(NetworkReachability reachability, bool isLoaded)
+    {
+        using var game = StartWithOffer();
+        Platform.Publisher.ShowInterstitial();
+
+        InternetConnectionHandler.OnNetworkReachabilityChanged.Raise(reachability);
+
+        Assert.Equal(isLoaded, ((LocalPublisher)Platform.Publisher).IsInterstitialLoaded);
+    }
+
+    [Fact]
+    public void The_segment_follows_the_recent_videos_and_sets_the_wait_for_the_next_interstitial()
+    {
+        using var game = StartWithOffer();
+        BareOffers.Faults.NoInterstitials = true;
+        AssertSegment(InterstitialSegment.Low, wait: 60);
+        game.WatchVideo("Gift");
+        AssertSegment(InterstitialSegment.Medium, wait: 90);
+        game.WatchVideo("Gift");
+        AssertSegment(InterstitialSegment.High, wait: float.MaxValue);
+
+        Interstitials.EvaluateTimer = -1;
+        Assert.Equal(float.MaxValue, Interstitials.InterstitialTimer);
+        Interstitials.EvaluateTimer = 0;
+        Assert.Equal(90, Interstitials.InterstitialTimer);
+
+        game.Wait(251);
+        AssertSegment(InterstitialSegment.Low, wait: 60);
+        Live.Player.SegmentId = 7;
+        Assert.Equal((0, 400), (InterstitialManager.GetSavedSegmentId(), InterstitialManager.GetSegmentTimer()));
+
+        static void AssertSegment(InterstitialSegment segment, float wait)
+        {
+            Interstitials.ChangeSegment();
+            Assert.Equal(((int)segment, wait), (InterstitialManager.GetSavedSegmentId(), Interstitials.InterstitialTimer));
+        }
     }
 
     [Fact]

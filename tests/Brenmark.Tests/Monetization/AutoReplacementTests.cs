@@ -67,6 +67,25 @@ public class AutoReplacementTests
         Assert.False(game.IsShown(PopUp));
     }
 
+    [Theory]
+    [InlineData(GameStates.PLAYING, "Door")]
+    [InlineData(GameStates.MUSCLE_PRINTER, "ToBody")]
+    [InlineData(GameStates.GEAR, "ToBody")]
+    public void Outside_the_printer_the_pop_up_shrinks_into_the_way_that_leads_there(GameStates mode, string way)
+    {
+        using var game = Start(group: 3);
+        Force(mode);
+        game.Expect(PopUp, after: 90);
+        game.Wait(0.5f);
+
+        game.Tap("Minimise");
+        game.Wait(1.1f);
+
+        Assert.InRange(Vector3.Distance(game.Find($"PopUps/{way}").Position, game.Find($"{PopUp}/View").Position), 0, 1);
+        Force(GameStates.ORGAN_PRINTER);
+        Assert.True(game.IsShown(Icon) && !game.IsShown(PopUp));
+    }
+
     [Fact]
     public void The_countdown_keeps_out_of_each_modes_way()
     {

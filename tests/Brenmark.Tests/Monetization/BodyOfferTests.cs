@@ -146,6 +146,23 @@ public class BodyOfferTests
             ["AutoClick", "DoubleIncome", "Adrenaline", "AutoReplacement"], name => game.IsShown($"{name}Countdown"));
     }
 
+    [Fact]
+    public void A_developer_can_read_every_timer()
+    {
+        using var game = TestGame.WithSave(data => data.PastTutorials(), new LaunchOptions { IsDevelopment = true });
+        game.Tap("Cheats");
+        game.Tap("CheatMenu//Timers");
+        game.Wait(10);
+
+        string[] lines =
+        [
+            "Ad Interval : 10", "Timer : 10", "Watched RV : 0", "Interstitial : 80", "Segment : None", "Evaluate : 0",
+            "AdCanBeShown : False", "AutoReplacement Timer : 0", "AutoClickActive:False   DoubleIncomeActive:False",
+            "AutoClickCount0/0", "DoubleClickCount0/0",
+        ];
+        Assert.Subset(game.TextOf("TimerDisplay").Split('\n').ToHashSet(), lines.ToHashSet());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

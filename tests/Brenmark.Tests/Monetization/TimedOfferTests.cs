@@ -119,6 +119,39 @@ public sealed class TimedOfferTests : IDisposable
     }
 
     [Fact]
+    public void Without_videos_an_icon_is_grey_and_asking_for_one_puts_the_next_offer_back()
+    {
+        _game.WaitForOffer("AutoClickPopUp");
+        _game.Tap("Minimise");
+        _game.Wait(2);
+        _game.Tap("AutoClickIcon/Video");
+        _game.Wait(1);
+        _game.Tap("Video/Skip");
+        BareOffers.Faults.NoVideos = true;
+        _game.Wait(2);
+        Assert.True(_game.IsShown("AutoClickIcon/Video") && !_game.CanTap("AutoClickIcon/Video"));
+
+        Intervals.OnReset();
+        Assert.False(Intervals.CheckRewardedReady());
+        _game.Expect("DoubleIncomePopUp", after: 63);
+    }
+
+    [Fact]
+    public void Turning_an_offer_down_is_announced_and_extra_cash_can_be_withdrawn_whole()
+    {
+        var denials = 0;
+        Intervals.AutoClick.OnRewardedDeniedEvent.Add(() => denials++);
+        _game.WaitForOffer("AutoClickPopUp");
+        _game.Tap("NoThanks");
+        Assert.Equal(1, denials);
+
+        Intervals.ExtraCash.Icon.SetActive(true);
+        Intervals.ExtraCash.PopUp.Open();
+        Scene.Find<HideOtherGameStates>()!.CloseExtraCashOnStateChange();
+        Assert.False(_game.IsShown("ExtraCashIcon") || _game.IsShown("ExtraCashPopUp"));
+    }
+
+    [Fact]
     public void A_reset_closes_the_open_offer_and_keeps_the_turn()
     {
         _game.WaitForOffer("AutoClickPopUp");

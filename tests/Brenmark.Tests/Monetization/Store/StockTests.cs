@@ -98,6 +98,23 @@ public class StockTests
         Assert.Equal(0, Preferences.GetInt(IAPMagicPill.CountKey));
     }
 
+    [Fact]
+    public void Quitting_just_after_a_use_loses_neither_the_shot_nor_the_pills_cash()
+    {
+        using var game = WithStock(IAPAdrenaline.CountKey, 1);
+        Scene.Find<IAPMagicPill>()!.MagicPillBought(1);
+        var money = GlobalVariables.GameData.Player.Money;
+        game.Tap("UseMagicPill");
+        game.Wait(3);
+
+        game.Tap("PillFree");
+        game.Tap("UseAdrenaline");
+        game.Restart();
+
+        Assert.Equal((money + 150, "30"), (GlobalVariables.GameData.Player.Money, game.TextOf("AdrenalineCountdown")));
+        Assert.False(game.IsShown("UseMagicPill") || game.IsShown("UseAdrenaline"));
+    }
+
     [Theory]
     [InlineData(GameStates.PLAYING, true, false)]
     [InlineData(GameStates.ROBOT, false, true)]

@@ -80,6 +80,18 @@ public class StoreTests
     }
 
     [Fact]
+    public void The_store_of_an_unloaded_scene_no_longer_hears_of_a_restore()
+    {
+        using var game = StoreVisits.ReturningPlayer();
+        var listeners = Publisher.OnPurchasesRestored.ListenerCount;
+
+        Scene.Load(Scenes.GameScenes.Game);
+        game.Step(3);
+
+        Assert.Equal(listeners, Publisher.OnPurchasesRestored.ListenerCount);
+    }
+
+    [Fact]
     public void Without_the_publishers_prices_the_store_shows_its_own()
     {
         using var game = StoreVisits.ReturningPlayer();
@@ -177,5 +189,18 @@ public class StoreTests
         game.Restart();
         game.Wait(31);
         Assert.False(Publisher.IsReviewNoticeShowing);
+    }
+
+    [Fact]
+    public void A_review_that_is_put_off_waits_in_real_time()
+    {
+        using var game = TestGame.NewPlayer();
+        Clock.Scale = 2;
+        RateUsController.Instance.ShowRateUsPopUpAfterWhile(2);
+
+        game.Wait(1.9f);
+        Assert.False(Publisher.IsReviewNoticeShowing);
+        game.Wait(0.2f);
+        Assert.True(Publisher.IsReviewNoticeShowing);
     }
 }
