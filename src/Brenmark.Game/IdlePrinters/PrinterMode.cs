@@ -57,6 +57,9 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
 
     public void SetLockStatus() => SetOpen(GetLockStatus());
 
+    /// <summary>Opens the mode's buttons and its pack, whatever the record says.</summary>
+    public void ActivateIcon() => SetOpen(true);
+
     public void ForceOpen()
     {
         if (!GetLockStatus())
@@ -73,7 +76,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
             FirstTimeOpened.Raise();
             AdsIntervalManager.GetInstance().DenyActivePopUp();
             PopUpSequence();
-            SetOpen(true);
+            ActivateIcon();
         }
     }
 
@@ -134,7 +137,7 @@ public abstract class PrinterMode<T> : Singleton<T>, IFrameHook
         PopUp.Withdraw();
         Record.IsStateActivated = true;
         Unlocked.Raise();
-        SetOpen(true);
+        ActivateIcon();
     }
 
     // A finished area drops its cash, so its pack is no longer sold.

@@ -39,6 +39,21 @@ public sealed class AuthoringTests : IDisposable
         Assert.Null(Scene.Root.FindChild("TriangleCenter"));
     }
 
+    [Theory]
+    [InlineData(true, "TriangleCenter", 2)]
+    [InlineData(false, "Model__Debug..", 4)]
+    public void Debugging_keeps_the_markers_of_the_last_reading(bool tryNew, string holder, int markers)
+    {
+        var sorter = Showing(Solids.Quad(1, 1, Color.White, Color.White)).Add<DressSortHelper>();
+        (sorter.TryNew, sorter.IsDebug) = (tryNew, true);
+
+        sorter.CreatePointsFromMeshData();
+        sorter.CreatePointsFromMeshData();
+
+        Assert.Equal(markers, Assert.Single(Scene.Root.Children, child => child.Name == holder).Children.Count);
+        Assert.Equal(["Count:4", "triangles:6"], _host.LogEntries.TakeLast(2).Select(entry => entry.Message));
+    }
+
     [Fact]
     public void A_baked_loop_keeps_its_closing_point_and_a_bad_index_changes_nothing()
     {
@@ -59,6 +74,60 @@ public sealed class AuthoringTests : IDisposable
         Assert.True(line.Exists());
         line.DeleteSmallLength(15);
         Assert.False(line.Exists());
+    }
+
+    [Fact]
+    public void A_baked_line_is_moved_between_the_areas_and_opened_for_editing_again()
+    {
+        var line = Line([0, 3, 7]).Add<PrinterThreadData>();
+        line.LoadPath();
+
+        line.AddBonePositionVector();
+        line.DeleteMusclePositionVector();
+        Near.Equal(new Vector3(-25.799f, 0.144f, -1.663f), line.Path.Position[0]);
+
+        line.DeleteBonePositionVector();
+        line.DeletePoint(1);
+        line.LogLength();
+        line.DebugPath();
+        Assert.Equal(7, float.Parse(_host.LogEntries[^1].Message), 0.001f);
+
+        var sorter = line.Object.Add<DressSortHelper>();
+        sorter.ReverseChildOrder();
+        sorter.ReNameAllChildWithSelfName();
+        sorter.RemoveLastObjectif("Line_0");
+        sorter.RemoveLastObjectif("Line_1");
+        Near.Equal(new Vector3(42, 0, 0), Assert.Single(line.Object.Children).Position);
+    }
+
+    [Fact]
+    public void Pieces_of_mesh_become_points_that_look_along_their_normals()
+    {
+        var mesh = new Mesh();
+        mesh.AddVertex(Vector3.Zero, Vector3.UnitX, Color.White);
+        var (piece, sorter) = (Showing(mesh), Line([]).Add<DressSortHelper>());
+        piece.SetParent(sorter.Object);
+
+        sorter.AddMeshNormal();
+        sorter.CopyRotation();
+        sorter.RemoveRendererComponents();
+        _host.Step();
+
+        Near.Equal(Vector3.UnitX, piece.Up);
+        Assert.Null(piece.Find<Renderer>());
+    }
+
+    [Fact]
+    public void Meshes_are_combined_where_they_stand()
+    {
+        var quad = Solids.Quad(1, 1, Color.White, Color.White);
+        var (gear, tooth) = (Showing(quad).At(2, 0, 0), Showing(quad).At(6, 0, 0));
+        tooth.SetParent(gear);
+
+        var whole = gear.Add<CombineGear>().CombineMeshes();
+
+        Assert.Equal((4, 5), (whole.WorldBounds.Center.X, whole.WorldBounds.Size.X));
+        Assert.False(gear.IsActiveSelf || tooth.IsActiveSelf);
     }
 
     [Theory]
@@ -88,6 +157,13 @@ public sealed class AuthoringTests : IDisposable
         Near.Equal(new Vector3(-95.799f, 0.144f, -1.663f), bounds.Center, within: 0.01f);
         Near.Equal(new Vector3(0.5f, 0, 0.4f), bounds.Size, within: 0.02f);
         Near.Equal(lines[1].Path.Position[0], lines[1].Path.Position[^1]);
+
+        scanner.DetectYAxis();
+        Assert.All(scanner.LineList, column => Assert.Equal(0.9f, Bounds.Of([.. column]).Size.Y, 0.03f));
+        Assert.NotEmpty(scanner.LineList);
+
+        scanner.DestroySpheres();
+        Assert.Empty(scanner.Object.FindAllInChildren<MeshRenderer>());
     }
 
     [Fact]
@@ -107,6 +183,23 @@ public sealed class AuthoringTests : IDisposable
 
         slice.Spheres[0].Object.DestroyNow();
         Assert.Equal(vertices[^1], Assert.Single(slice.Points).Position);
+
+        generator.CreateThreadData();
+        Assert.Equal(2, generator.Object.FindAllInChildren<PrinterThreadData>().Count);
+        generator.ResetData();
+        Assert.Equal((0, 0), (generator.PointGroups.Count, generator.Object.Children.Count));
+    }
+
+    [Fact]
+    public void A_point_at_the_place_of_an_earlier_marker_gets_none()
+    {
+        var generator = Line([]).At(5, 0, 0).Add<SurfacePointsGenerator>();
+        Vector3[] places = [new(0, 0, 0), new(0, 0.04f, 0), new(1, 0.08f, 0)];
+        var slice = new PointGroup([.. places.Select(place => new SurfacePoint(place, Vector3.UnitY))], []);
+
+        generator.CreateSpheresForGroup(slice, 0.01f);
+
+        Assert.Equal([5, 6], slice.Spheres.Select(sphere => sphere.Object.Position.X));
     }
 
     [Fact]
@@ -118,6 +211,9 @@ public sealed class AuthoringTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 10), left.Positions().Select(point => (int)MathF.Round(point.Y)));
         SplinePathCreator.DecreasePointDensity(left, 3);
         Assert.Equal([0, 2, 4, 6, 8], left.Positions().Select(point => (int)MathF.Round(point.Y)));
+
+        SplinePathCreator.LogSplinePointCount(left);
+        Assert.Equal("5", _host.LogEntries[^1].Message);
 
         var lines = left.Object.Add(new SplinePathCreator { Left = Guide(-1), Right = right }).CreateSplineObject();
         var second = lines.Children[1].Get<PrinterThreadData>();

@@ -49,6 +49,47 @@ public sealed class PrinterModeTests
         Vector2 Tab() => game.Find("BoneTab").Get<Element>().ToScreen(Anchor.Center)!.Value;
     }
 
+    [Fact]
+    public void The_way_to_the_muscles_counts_from_the_bones_and_only_once_those_are_unlocked()
+    {
+        using var game = TestGame.WithSave(data => data.PastTutorials());
+        var (bone, muscle) = (BonePrinterManager.GetInstance(), MusclePrinterManager.GetInstance());
+        var levels = GlobalVariables.GameData.LevelSystem;
+        var (fifth, eighth) = (levels.LevelExperienceArray[3], levels.LevelExperienceArray[6]);
+
+        levels.Experience = fifth / 2;
+        Assert.Equal(0.5f, bone.GetBonePrinterFillingPercentage(), 0.01f);
+
+        levels.Experience = fifth + (eighth - fifth) / 4;
+        Assert.Equal((1, 0), (bone.GetBonePrinterFillingPercentage(), muscle.GetMusclePrinterFillingPercentage()));
+
+        bone.ForceOpen();
+        game.Wait(1.1f);
+        game.Tap("BonePopUp/Unlock");
+        game.Wait(1.1f);
+        Assert.Equal(0.25f, muscle.GetMusclePrinterFillingPercentage(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Bone, 40)]
+    [InlineData(Muscle, 30)]
+    public void Boosters_are_worth_the_last_payments_and_packs_the_heads_in_use(PrinterAreaType area, int passes)
+    {
+        using var game = area.Launch(prepare: record =>
+            (record.purchasedPrintersData, record.upgradeData.incomeUpgrade) = (Heads("02"), 6));
+        game.WaitUntil(() => area.Record.totalCash > 0);
+
+        var (booster, pack) = area == Bone
+            ? WorthOf(BonePrinterManager.GetInstance())
+            : WorthOf(MusclePrinterManager.GetInstance());
+
+        Assert.Equal(area.Record.totalCash * passes, booster, 0.1);
+        Assert.Equal((4 + 60) * 30 * 0.2f * 6, pack, 0.1f);
+
+        static (float, float) WorthOf<T>(PrinterMode<T> mode)
+            where T : PrinterMode<T> => (mode.GetAverageIncome(), mode.GetAverageIncomeForIAP());
+    }
+
     [Theory]
     [InlineData(1, 2.2f, GameStates.PLAYING)]
     [InlineData(3, 2, GameStates.PAUSE)]

@@ -11,9 +11,11 @@ public sealed class PrinterShopTests
     [InlineData("Add", new[] { 0.0, 5, 10, 20, 40, 46 })]
     [InlineData("Speed", new[] { 30, 60, 120, 216, 388.8, 699.84 })]
     [InlineData("Income", new[] { 50.0, 100, 200, 400, 800, 1440 })]
+    [InlineData("Merge", new[] { 50.0, 100, 120, 144 })]
     public void Prices_climb_once_a_level_however_often_asked_and_across_a_restart(string name, double[] prices)
     {
-        using var game = Bone.Printing(cash: 1e5);
+        using var game = Bone.Printing(name == "Merge" ? "000000000" : "", cash: 1e5);
+
         foreach (var (index, price) in prices.Index())
         {
             if (index == 4)

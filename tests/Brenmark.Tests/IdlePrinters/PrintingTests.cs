@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Hud;
 using Brenmark.IdlePrinters;
+using Brenmark.IdlePrinters.Floor;
 using Brenmark.IdlePrinters.Heads;
 using Brenmark.IdlePrinters.Threads;
 using static Brenmark.IdlePrinters.PrinterAreaType;
@@ -102,6 +104,46 @@ public sealed class PrintingTests
         Assert.InRange(thread.DrawnPoints, 3, thread.Line.Path.Position.Length - 1);
     }
 
+    [Fact]
+    public void How_far_a_head_got_unseen_is_forgotten_with_the_pass()
+    {
+        using var game = Muscle.Launch(prepare: record => record.purchasedPrintersData = Heads("0"));
+        var first = Muscle.FirstHead.SplineComputer;
+        game.WaitUntil(() => Muscle.FirstHead.SplineComputer is { } next && next != first);
+
+        GameStateManager.Instance.ChangeState(GameStates.MUSCLE_PRINTER);
+
+        Assert.InRange(Muscle.FirstHead.SplineComputer!.DrawnPoints, 0, 2);
+    }
+
+    [Fact]
+    public void A_head_starts_and_earns_without_its_pooled_effects()
+    {
+        using var game = Bone.Printing();
+        var pool = ObjectPooler.GetInstance();
+        pool.ItemsToPool.Clear();
+        pool.PooledObjects.ToList().ForEach(pool.RemoveFromPool);
+
+        game.Tap("BoneShop//Add");
+        game.WaitUntil(() => Bone.Record.totalCash > 0);
+
+        Assert.Empty(Scene.FindAll<BoneGameTextHandler>());
+    }
+
+    [Fact]
+    public void Lines_are_handed_out_in_order_and_those_given_back_go_first()
+    {
+        using var game = Bone.Launch();
+        Assert.Equal(["H:1", "H:2", "H:3"], Take(3));
+
+        Array.ForEach(["H:2", "H:1", "Line"], name => Bone.Pieces.AddSkippedLines(name, 0));
+
+        Assert.Equal(["H:2", "H:1", "H:3", "H:4"], Take(4));
+        Assert.Equal(4, Bone.Record.hThreadCount[0]);
+
+        static string[] Take(int count) => [.. Enumerable.Range(0, count).Select(_ => Bone.Pieces.GetThreadLine(0)!.Object.Name)];
+    }
+
     [Theory]
     [InlineData("0000", "10")]
     [InlineData("101010", "2000")]
@@ -148,6 +190,36 @@ public sealed class PrintingTests
         Bone.Manager.DisablePrinterOnDone(Bone.FirstHead.Object);
 
         Assert.Equal((false, false, "00"), (Bone.Manager.isMergeAvailable, Bone.Manager.MergePrinters(), Bone.Sizes));
+    }
+
+    [Fact]
+    public void Combining_spares_the_thread_being_laid_and_the_thinner_one_under_it()
+    {
+        using var game = Bone.Printing("0", printed: _ => 1);
+        PrinterSplineHandler?[] inUse = [Bone.FirstHead.PreviousSplineComputer, Bone.FirstHead.SplineComputer];
+
+        Bone.Manager.GetThreadParent().Get<MeshCombine>().CombineInBonePrinter();
+
+        Assert.Equal(inUse, Bone.LooseThreads);
+        Assert.Equal(1, CombinedMeshes());
+    }
+
+    [Fact]
+    public void A_reset_lets_go_of_the_combined_threads()
+    {
+        using var game = Bone.Launch(printed: _ => 1);
+        game.Wait(1);
+        var combined = WatchCombined();
+
+        Bone.Manager.ResetPrinterData();
+        game.Step(2);
+        GC.Collect();
+
+        Assert.False(combined.IsAlive);
+
+        // Apart, so that no variable of the test keeps it alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference WatchCombined() => new(Scene.Root.FindChild("Combined threads")!.Get<MeshRenderer>().Model);
     }
 
     [Fact]

@@ -24,12 +24,20 @@ public sealed class MeshDataReader
     {
         (_isDebug, _tryNew, _pointsParent) = (isDebug, tryNew, mesh.Object);
         Clear();
-        if (isDebug)
+        CreateCentersOfMeshFilter(mesh);
+    }
+
+    /// <summary>Reads in the way that was last chosen, and adds to the points that are there.</summary>
+    public void CreateCentersOfMeshFilter(MeshRenderer mesh)
+    {
+        CornerPointPoses.Clear();
+        CornerPointNormals.Clear();
+        if (_isDebug)
         {
             BeginDebugging(mesh);
         }
 
-        if (tryNew)
+        if (_tryNew)
         {
             CreateCentersOfMeshFilterNew(mesh.Model.Mesh, mesh.Object);
         }

@@ -37,9 +37,11 @@ public sealed class SplinePathCreator : Component
 
     public static void LogSplinePointCount(Spline spline) => Log.Info($"{spline.Count}");
 
+    public static SceneObject CreateParent() => Scene.Root.Child("Lines");
+
     public SceneObject CreateSplineObject()
     {
-        var parent = Scene.Root.Child("Lines");
+        var parent = CreateParent();
         CreateChild(parent);
         return parent;
     }

@@ -1,4 +1,5 @@
 using Brenmark.IdlePrinters.Threads;
+using SkiaSharp;
 
 namespace Brenmark.IdlePrinters.Authoring;
 
@@ -38,6 +39,12 @@ public sealed class SurfacePointsGenerator : Component
         return [.. distinct.Where((point, i) => !distinct.Take(i).Any(other => Distance(point, other) < threshold))];
     }
 
+    public static List<SurfacePoint> SortPointsByY(IEnumerable<SurfacePoint> points) =>
+        [.. points.OrderBy(point => point.Position.Y)];
+
+    public static float CalculateAverageY(IEnumerable<SurfacePoint> points) =>
+        points.Select(point => point.Position.Y).DefaultIfEmpty().Average();
+
     public void CreatePoints()
     {
         if (Object.Find<MeshRenderer>()?.Model.Mesh is not { } mesh)
@@ -47,7 +54,7 @@ public sealed class SurfacePointsGenerator : Component
         }
 
         var vertices = mesh.Positions.Zip(mesh.Normals, (position, normal) => new SurfacePoint(position, normal));
-        CreateSlicedGroups(ReducePoints(vertices, SamePoint).OrderBy(point => point.Position.Y));
+        CreateSlicedGroups(SortPointsByY(ReducePoints(vertices, SamePoint)));
         PointGroups.ForEach(group => CreateSpheresForGroup(group, ReduceThreshold));
     }
 
@@ -68,8 +75,8 @@ public sealed class SurfacePointsGenerator : Component
 
     public void CreateSpheresForGroup(PointGroup group, float threshold)
     {
-        var color = new Color(Chance.Value, Chance.Value, Chance.Value);
-        var level = group.Points.Select(point => point.Position.Y).DefaultIfEmpty().Average();
+        var color = RandomColor();
+        var level = CalculateAverageY(group.Points);
         var holder = Object.Child("GroupParent");
         foreach (var point in group.Points.Where(IsClear))
         {
@@ -79,7 +86,8 @@ public sealed class SurfacePointsGenerator : Component
             group.Spheres.Add(marker.Add(new SphereData { SurfacePointsGenerator = this, Point = point }));
         }
 
-        bool IsClear(SurfacePoint point) => group.Spheres.TrueForAll(made => Distance(made.Point, point) > threshold);
+        bool IsClear(SurfacePoint point) =>
+            !group.Spheres.Exists(made => Vector3.Distance(made.Point.Position with { Y = level }, point.Position) <= threshold);
     }
 
     public void DeleteSphere(SphereData sphere)
@@ -103,6 +111,12 @@ public sealed class SurfacePointsGenerator : Component
     {
         PointGroups.Clear();
         Object.DestroyChildren();
+    }
+
+    private static Color RandomColor()
+    {
+        var color = SKColor.FromHsv(360 * Chance.Value, 100 * Chance.Value, 100 * Chance.Value);
+        return Color.Hex((uint)color);
     }
 
     private static float Distance(SurfacePoint a, SurfacePoint b) => Vector3.Distance(a.Position, b.Position);

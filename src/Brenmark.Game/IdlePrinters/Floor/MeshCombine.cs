@@ -39,6 +39,9 @@ public sealed class MeshCombine : Component
         threads.ForEach(static thread => thread.Object.Inactive().Destroy());
     }
 
+    /// <summary>The periodic combining, which the muscle printer has too.</summary>
+    public void CombineInBonePrinter() => Combine();
+
     public void OnReset()
     {
         foreach (var printed in _newCreatingObjects.Concat(Object.Children))
@@ -52,7 +55,7 @@ public sealed class MeshCombine : Component
     protected override void Activated()
     {
         After(FirstDelay, Combine);
-        Repeat(Interval, Interval, Combine);
+        Repeat(Interval, Interval, CombineInBonePrinter);
         Listen(PrinterManager.ResetPrinterEvent, OnReset);
         Listen(PrinterHead.OnPrintThreadFinished, CombineIfCrowded);
     }

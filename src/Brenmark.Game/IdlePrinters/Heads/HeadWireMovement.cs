@@ -42,15 +42,18 @@ public sealed class HeadWireMovement : Component
         }
     }
 
+    /// <summary>Hides the wire for a moment, until the head has drawn it out.</summary>
+    public void ResetWireMeshRenderer() => Run(Blink());
+
     protected override void Activated()
     {
         ResetWirePoints();
-        Run(ResetWireMeshRenderer());
+        ResetWireMeshRenderer();
     }
 
     protected override void Deactivated() => ResetWirePoints();
 
-    private IEnumerator<Wait> ResetWireMeshRenderer()
+    private IEnumerator<Wait> Blink()
     {
         var tube = ConnectedWire.Object.Get<Tube>();
         tube.Enabled = false;
@@ -70,6 +73,8 @@ public sealed class ConnectedWireSizeController : Component
     {
         var look = PrinterManager.GetWireData(type);
         ConnectedWire.Object.Get<Tube>().Material = look.Material;
-        ConnectedWire.SetSizes(look.Size);
+        SetSize(look.Size);
     }
+
+    public void SetSize(float size) => ConnectedWire.SetSizes(size);
 }

@@ -68,6 +68,10 @@ public sealed class PrinterHead : PrinterHeadBase
     public void LoadThreadOnEnable(int completionCount) =>
         (CurrentRepeateCount, _isLoadThreadAvailable) = (Math.Min(completionCount, TotalRepeateCount), true);
 
+    public SceneObject? GetSplineComputerGameObject() => SplineComputer?.Object;
+
+    public void UpdateSizeOnClose() => SetSizeWithType(Type);
+
     public override void SetSizeWithType(PrinterType type)
     {
         WireController.SetWire(type);
@@ -109,7 +113,7 @@ public sealed class PrinterHead : PrinterHeadBase
     public void ForgetLine()
     {
         HeadMovement.CancelAllTweens();
-        SplineComputer?.Object.Destroy();
+        GetSplineComputerGameObject()?.Destroy();
         PreviousSplineComputer?.Object.Destroy();
         (_threadPath, SplineComputer, PreviousSplineComputer) = (null, null, null);
         CancelCalls();

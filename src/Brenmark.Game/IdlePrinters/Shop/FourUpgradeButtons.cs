@@ -13,7 +13,22 @@ public sealed class AddPrinterUpgradeButton : UpgradeButtonBase
 
     protected override string TopLevelText => "MAX LEVEL";
 
-    protected override string PriceText => !IsPossible ? "MAX" : UpgradeCost == 0 ? "Free" : base.PriceText;
+    public override void SetValueText(double upgradeCost)
+    {
+        Face.Card.Price.Text = upgradeCost == 0 ? "Free" : Utilities.FormatCash(upgradeCost);
+        SetMaxText();
+    }
+
+    public void SetMaxText()
+    {
+        if (!IsPossible)
+        {
+            Face.Card.Price.Text = "MAX";
+        }
+    }
+
+    /// <summary>A merge has freed two slots, so the price shows again.</summary>
+    public void OnMergePrinter() => SetValueText(UpgradeCost);
 
     public override void OnCloseEconomyBalance()
     {
@@ -29,7 +44,7 @@ public sealed class AddPrinterUpgradeButton : UpgradeButtonBase
     {
         base.Activated();
         Listen(Area.OnMergeUpgrade, CheckLockStatus);
-        Listen(Shop.Economy.OnMergePrinter, UpdateUpgradeData);
+        Listen(Shop.Economy.OnMergePrinter, OnMergePrinter);
     }
 }
 

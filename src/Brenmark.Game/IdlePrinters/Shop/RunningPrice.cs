@@ -17,9 +17,15 @@ public sealed class RunningPrice
             _price *= ladder.MultiplierAt(level);
         }
 
-        _level = level;
-        return saved = _price = _price < 1 ? saved : _price;
+        if (_price < 1)
+        {
+            _price = saved;
+        }
+
+        (_level, saved) = (level, _price);
+        return _price;
     }
 
+    /// <summary>Goes back to before the first level, where the price is 0.</summary>
     public double Restart() => _price = _level = 0;
 }

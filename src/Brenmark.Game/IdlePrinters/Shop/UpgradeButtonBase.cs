@@ -45,8 +45,6 @@ public abstract class UpgradeButtonBase : Component
 
     protected virtual string TopLevelText => "MAX";
 
-    protected virtual string PriceText => Utilities.FormatCash(UpgradeCost);
-
     /// <summary>Above the other buttons.</summary>
     protected virtual float Lift => 0;
 
@@ -57,9 +55,11 @@ public abstract class UpgradeButtonBase : Component
     public void UpdateUpgradeData()
     {
         UpgradeCost = GetCost();
-        Card.Price.Text = PriceText;
+        SetValueText(UpgradeCost);
         Card.Level.Text = Level >= MaxUpgradeCount ? TopLevelText : $"LVL {Level}";
     }
+
+    public virtual void SetValueText(double upgradeCost) => Card.Price.Text = Utilities.FormatCash(upgradeCost);
 
     public virtual void CheckLockStatus() =>
         SetImageInCode(Card.Button.Interactable = IsForSale && IsPossible && !Area.HasFinished);

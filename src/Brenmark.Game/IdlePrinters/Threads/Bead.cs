@@ -34,14 +34,15 @@ public sealed class Bead(Func<BeadSection[]> measure)
 
     /// <param name="mesh">Cleared first.</param>
     /// <param name="points">How many of the line's points the thread has reached.</param>
-    /// <param name="width">As a share of the full size.</param>
+    /// <param name="widthAt">For each point, as a share of the full size.</param>
     /// <param name="isPlain">Leaves out the bead's own colours.</param>
-    public void Build(Mesh mesh, int points, float width, bool isPlain)
+    public void Build(Mesh mesh, int points, Func<int, float> widthAt, bool isPlain)
     {
         mesh.Clear();
-        foreach (var (left, crest, right, beginsCourse) in _sections.Value.AsSpan(0, points))
+        for (var i = 0; i < points; i++)
         {
-            var first = mesh.Positions.Count;
+            var (left, crest, right, beginsCourse) = _sections.Value[i];
+            var (first, width) = (mesh.Positions.Count, widthAt(i));
             foreach (var point in (ReadOnlySpan<BeadPoint>)[left, crest, right])
             {
                 var position = Vector3.Lerp(crest.Position, point.Position, width) - crest.Normal * (Sinking * (1 - width));

@@ -43,15 +43,21 @@ public sealed class DressPrintingData : Component
             return null;
         }
 
-        var lines = PieceIndexList[piece].Children;
-        var number = _skipedThreadLines[piece].TryDequeue(out var name) ? NumberOf(name, piece) : ++Record.hThreadCount[piece];
-        lines[number - 1].Name = $"H:{number}";
+        var line = _skipedThreadLines[piece].Count > 0 ? GetSkippedLineTransform(piece) : TakeFreshLine(piece);
         if (IsEveryLineHandedOut())
         {
             PrinterManager.OnPrintingChanged.Raise();
         }
 
-        return lines[number - 1].Get<PrinterThreadData>();
+        return line.Get<PrinterThreadData>();
+    }
+
+    /// <summary>Takes the line that was given back first. A name without a number stands for the last one handed out.</summary>
+    public SceneObject GetSkippedLineTransform(int piece)
+    {
+        var name = _skipedThreadLines[piece].Dequeue();
+        var number = name.Split(':') is [_, var digits, ..] ? int.Parse(digits) : Record.hThreadCount[piece];
+        return PieceIndexList[piece].Children[number - 1];
     }
 
     public void AddSkippedLines(string name, int piece)
@@ -89,6 +95,11 @@ public sealed class DressPrintingData : Component
             || Record.hThreadCount[piece] < PieceIndexList[piece].Children.Count
             || _skipedThreadLines[piece].Count > 0);
 
-    private int NumberOf(string name, int piece) =>
-        name.Split(':') is [_, var number, ..] ? int.Parse(number) : Record.hThreadCount[piece];
+    private SceneObject TakeFreshLine(int piece)
+    {
+        var number = ++Record.hThreadCount[piece];
+        var line = PieceIndexList[piece].Children[number - 1];
+        line.Name = $"H:{number}";
+        return line;
+    }
 }

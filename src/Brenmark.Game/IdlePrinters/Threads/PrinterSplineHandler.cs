@@ -6,10 +6,11 @@ public sealed class PrinterSplineHandler : Renderer
     public const float ThinSize = 0.2f;
     public const float FullSize = 0.5f;
 
-    private const float CoolingSeconds = 1;
     private const float Heat = 0.75f;
 
     private Mesh? _mesh;
+    private Func<int, float>? _widthAt;
+    private Dictionary<int, float>? _resizedPoints;
     private int? _reached;
     private int _meshedPoints;
     private bool _wasMeshedHot;
@@ -33,11 +34,17 @@ public sealed class PrinterSplineHandler : Renderer
 
     public void DrawUpTo(int point) => _reached = point + 1;
 
+    public void ResizeSplinePoint(int index, float size)
+    {
+        (_resizedPoints ??= [])[index] = size;
+        _meshedPoints = 0;
+    }
+
     public void FinishLaying()
     {
         (_reached, Material.ShadeColor) = (null, Line.ShadowColor);
-        Material.ColorTo(Line.Color, CoolingSeconds);
-        Tween.Value(Heat, 0, CoolingSeconds, glow => Material.Glow = glow, target: this);
+        Line.TurnNormalColor(this);
+        Tween.Value(Heat, 0, PrinterThreadData.CoolingSeconds, glow => Material.Glow = glow, target: this);
     }
 
     public void ChangeColorAfterDrew(Color color) => Material.ColorTo(color, 2).Linear();
@@ -48,13 +55,15 @@ public sealed class PrinterSplineHandler : Renderer
         if (points != _meshedPoints || isHot != _wasMeshedHot)
         {
             (_meshedPoints, _wasMeshedHot) = (points, isHot);
-            Bead.Build(_mesh ??= new Mesh(), points, Size / FullSize, isPlain: isHot);
+            Bead.Build(_mesh ??= new Mesh(), points, _widthAt ??= WidthAt, isPlain: isHot);
         }
 
         return _mesh;
     }
 
     protected override void Destroyed() => Material.KillTweens();
+
+    private float WidthAt(int point) => (_resizedPoints?.GetValueOrDefault(point, Size) ?? Size) / FullSize;
 }
 
 /// <summary>Fades out the thread on its object.</summary>

@@ -9,6 +9,8 @@ public readonly record struct ThreadPathData(Vector3[] Position, Vector3[] LookD
 /// <summary>One thread line: where a head travels, and what it leaves there.</summary>
 public sealed partial class PrinterThreadData : Component
 {
+    public const float CoolingSeconds = 1;
+
     /// <summary>Where the muscle figure stands.</summary>
     public static readonly Vector3 MuscleAdditionVector = new(-35, 0, 0);
 
@@ -28,4 +30,6 @@ public sealed partial class PrinterThreadData : Component
     public Color Color { get; init; }
 
     public Color ShadowColor { get; init; }
+
+    public void TurnNormalColor(Renderer threadMesh) => threadMesh.Material.ColorTo(Color, CoolingSeconds);
 }
