@@ -109,10 +109,12 @@ public sealed class PrinterHandler : GameStateDependency, IFrameHook
     private void AssignRewardedPrinter()
     {
         var next = Locks.FirstOrDefault(printerLock => printerLock.IsLocked());
-        foreach (var printerLock in Locks)
+        foreach (var other in Locks.Where(printerLock => printerLock != next))
         {
-            printerLock.IsRewardedPrinter = printerLock == next;
+            other.IsRewardedPrinter = false;
         }
+
+        next?.ActivateRewardedButton();
     }
 
     private void OnDynamicMoneyChange()

@@ -60,6 +60,13 @@ public sealed class PrinterLock : GameStateDependency
 
     public bool IsLocked() => GetPrinterData().IsLocked;
 
+    /// <summary>A video that was watched for another printer counts for this one.</summary>
+    public void ActivateRewardedButton()
+    {
+        IsRewardedPrinter = true;
+        SetRewardedCountText();
+    }
+
     public void BuyButtonPressed()
     {
         if (TryPay(GetPrinterData().CostToUnlock))
@@ -71,7 +78,8 @@ public sealed class PrinterLock : GameStateDependency
     /// <summary>The count is one for all printers. The first printer that a player can add takes a single video.</summary>
     public void RewardedUnlock()
     {
-        if (Slot == SecondSlot && Area is null or PrinterAreaOrgan.LungB || ++WatchedRewarded == VideosPerUnlock)
+        var takesOneVideo = Slot == SecondSlot && Area is (null or PrinterAreaOrgan.LungB);
+        if (takesOneVideo || ++WatchedRewarded == VideosPerUnlock)
         {
             WatchedRewarded = 0;
             Open();

@@ -154,7 +154,9 @@ public sealed class PrinterPieceSelection : GameStateDependency, IPointerHook
 
     private void SetAutoSelected()
     {
-        if (Filling.MeshRenderer.Enabled && _line.GetFirstLineElement(OrganIndex) == Object)
+        // A piece in another room would end the tutorial's first step, and leave this room without a selection for good.
+        var mayLift = PrinterPieceTutorial.IsFinished || _line.PrinterLineList.Contains(Object);
+        if (mayLift && Filling.MeshRenderer.Enabled && _line.GetFirstLineElement(OrganIndex) == Object)
         {
             After(AutoSelectionDelay, OnSelection);
         }

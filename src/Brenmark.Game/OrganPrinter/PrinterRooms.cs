@@ -1,6 +1,6 @@
 namespace Brenmark.OrganPrinter;
 
-/// <summary>What every part of the printer room asks: which room is meant, and how far the player has come in it.</summary>
+/// <summary>Which printer room is meant, and how far the player has come in it.</summary>
 public static class PrinterRooms
 {
     public const int AreaCount = 5;

@@ -53,6 +53,19 @@ public class PiecePrintingTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_way_back_shakes_once_no_printer_is_free(int printers, bool shakes)
+    {
+        using var game = InRoom(prepare: data => data.WithPrinters(new int[printers]));
+
+        game.Tap(Printer(1).Object);
+        game.Wait(Flight + 1.6f);
+
+        Assert.Equal(shakes, game.Find("Way back").IsTweening);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_booster_prints_by_itself_from_the_body_with_the_pointer_resting_on_the_shop(bool separate)

@@ -55,6 +55,24 @@ public class PrinterLockTests
     }
 
     [Fact]
+    public void A_video_watched_for_a_printer_that_is_then_bought_counts_for_the_next()
+    {
+        using var game = InRoom(prepare: data => data.WithPrinters(0, 0));
+        game.WatchVideo("Printer 3/Locked/Video");
+        game.Wait(1);
+
+        Saved.Player.IncreaseMoney(3000);
+        game.Tap("Printer 3/Locked/Buy");
+
+        Assert.Equal("1 / 2", game.TextOf("Printer 4/Locked/Video"));
+        game.WatchVideo("Printer 4/Locked/Video");
+        Assert.Equal((false, 9), (Saved.Printers[3].IsLocked, PrintersShown));
+
+        Room.OnReset();
+        Assert.Equal(2, PrintersShown);
+    }
+
+    [Fact]
     public void Upgrades_for_money_and_for_a_video_speed_up_the_print_under_way()
     {
         using var game = InRoom(prepare: data => (data.Player.Money, data.Printers[0].UpgradeCostLevel_2) = (1000, 10000));

@@ -93,8 +93,37 @@ public class PrinterTutorialTests
     {
         using var game = Launch(separate: true, data => data.WithPieces(Liver, 5));
         game.EnterPrinterRoom(Liver);
+        game.Tap("BackToBody");
+        game.Wait(1);
 
-        Assert.True(game.CanTap("BackToBody"));
+        game.Tap("ToLiverPrinter");
+
+        Assert.Equal((Select, true), (Step, game.CanTap("BackToBody")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tutorial_left_there_begins_again_with_the_next_organ_or_patient(bool isNextPatient)
+    {
+        using var game = Launch(separate: true, data => data.WithPieces(Liver, 5).WithDeadOrgan(LungB));
+        game.EnterPrinterRoom(Liver);
+        game.Tap("BackToBody");
+        game.Wait(1);
+        Assert.Equal(Send, Step);
+
+        if (isNextPatient)
+        {
+            LevelManager.Instance.RetryLevel();
+            game.WaitUntil(() => Step == Select, withinSeconds: 2);
+        }
+        else
+        {
+            game.Tap("LungsB//Print");
+            game.WaitUntil(() => game.IsShown("SelectHint"));
+            game.Wait(1.3f);
+            TakeStepsUntil(game, Finished);
+        }
     }
 
     private static TestGame Arrived(bool separate)

@@ -106,6 +106,22 @@ public sealed class SlicePrintTests
         Assert.Equal((false, false, true), (game.CanTap("Cards/Buy"), game.CanTap("Cards/Merge"), game.CanTap("Cards/Income")));
     }
 
+    [Theory]
+    [InlineData(false, 9960)]
+    [InlineData(true, 10000)]
+    public void Income_is_raised_for_its_price_or_as_a_reward(bool isRewarded, float left)
+    {
+        using var game = Launch();
+        var income = GlobalVariables.GameData.PrinterIncome;
+        (income.CurrentPrice, var before) = (40, income.CurrentValue);
+        OrganPrinterManager.AddMoney();
+
+        Scene.Find<PrinterUpgradeUIHandler>()!.OnIncomeButtonPressed(isRewarded);
+
+        Assert.Equal(left, Print.Resource);
+        Assert.True(income.CurrentValue > before && income.CurrentPrice > 40);
+    }
+
     [Fact]
     public void Finished_strokes_are_combined_where_they_lie()
     {
@@ -120,6 +136,9 @@ public sealed class SlicePrintTests
         var whole = Assert.Single(finished, stroke => stroke.Exists());
         Assert.All(places.Zip(PlacesOf(whole)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-3f));
         Assert.True(PlacesOf(whole).Count() >= places.Count);
+
+        Manager.DisableMeshes();
+        Assert.Empty(Strokes);
 
         static IEnumerable<Vector3> PlacesOf(PrinterObjectSplineHandler stroke) =>
             stroke.Renderer.MeshToDraw()!.Positions.Select(stroke.Object.ToWorld);
@@ -160,11 +179,16 @@ public sealed class SlicePrintTests
     }
 
     [Fact]
-    public void A_snapshot_keeps_what_the_next_leaves_clear()
+    public void Snapshots_share_one_texture_and_keep_what_the_next_leaves_clear()
     {
         using var game = Launch();
-        var shots = 0;
-        Camera.Photographer = (_, texture) => texture[shots++, 0] = Color.White;
+        var shots = new List<Texture>();
+        Camera.Photographer = (_, texture) =>
+        {
+            texture.Fill(Color.Clear);
+            texture[shots.Count, 0] = Color.White;
+            shots.Add(texture);
+        };
         try
         {
             game.Tap("Snapshot");
@@ -177,6 +201,7 @@ public sealed class SlicePrintTests
 
         var saved = RenderManager.GetInstance().SavedTexture;
         Assert.Equal([1f, 1, 0], Enumerable.Range(0, 3).Select(x => saved[x, 0].A));
+        Assert.Same(shots[0], shots[1]);
         Assert.True(game.IsShown("Photo/Picture"));
     }
 

@@ -38,6 +38,40 @@ public sealed class OrganPrinterSaveLoad : Singleton<OrganPrinterSaveLoad>
         LoadSavedSpline();
     }
 
+    public static void LoadSelectedOrganShape(OrganBase organ)
+    {
+        Manager.CreateSplineObject(organ);
+        OrganPrinterManager.OnSelectedOrganSplineCreated.Raise(
+            Scene.FindByTag(LeftSplineTag)!.Get<Spline>(), Scene.FindByTag(RightSplineTag)!.Get<Spline>());
+    }
+
+    public static void LoadSavedPrinter()
+    {
+        foreach (var (type, count) in Enum.GetValues<PrinterMachineType>().Zip(Record.CreatedPrinterCount))
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Manager.LoadPrinter(type);
+            }
+        }
+    }
+
+    public void LoadSavedSpline()
+    {
+        var organ = FindSelectedOrgan();
+        foreach (var (ends, savedType) in Record.CreatedSplineDict)
+        {
+            var type = (PrinterMachineType)savedType;
+            var stroke = Object.Spawn("Restored stroke", SplinePrefab);
+            stroke.Object.Get<Spline>().Through(ends.Select(end => end.GetVector3()), OrganPrinterManager.ThicknessOf(type));
+            _restoredStrokes.Add(stroke.Object);
+            if (organ is LungA or BlackLiver)
+            {
+                stroke.Material.Color = (type == PrinterMachineType.Small ? organ.UnlockedColor : organ.LockedColor).WithAlpha(1);
+            }
+        }
+    }
+
     protected override void Activated()
     {
         Listen(OrganPrinterManager.OnPrinterCreated, SavePrinterGameData);
@@ -54,40 +88,6 @@ public sealed class OrganPrinterSaveLoad : Singleton<OrganPrinterSaveLoad>
 
     private static void SaveSelectedOrganShape(Spline left, Spline right) =>
         Record.SetSelectedOrganBase(Manager.SelectedOrganBase!.GetType().Name);
-
-    private static void LoadSelectedOrganShape(OrganBase organ)
-    {
-        Manager.CreateSplineObject(organ);
-        OrganPrinterManager.OnSelectedOrganSplineCreated.Raise(
-            Scene.FindByTag(LeftSplineTag)!.Get<Spline>(), Scene.FindByTag(RightSplineTag)!.Get<Spline>());
-    }
-
-    private static void LoadSavedPrinter()
-    {
-        foreach (var (type, count) in Enum.GetValues<PrinterMachineType>().Zip(Record.CreatedPrinterCount))
-        {
-            for (var i = 0; i < count; i++)
-            {
-                Manager.LoadPrinter(type);
-            }
-        }
-    }
-
-    private void LoadSavedSpline()
-    {
-        var organ = FindSelectedOrgan();
-        foreach (var (ends, savedType) in Record.CreatedSplineDict)
-        {
-            var type = (PrinterMachineType)savedType;
-            var stroke = Object.Spawn("Restored stroke", SplinePrefab);
-            stroke.Object.Get<Spline>().Through(ends.Select(end => end.GetVector3()), OrganPrinterManager.ThicknessOf(type));
-            _restoredStrokes.Add(stroke.Object);
-            if (organ is LungA or BlackLiver)
-            {
-                stroke.Material.Color = (type == PrinterMachineType.Small ? organ.UnlockedColor : organ.LockedColor).WithAlpha(1);
-            }
-        }
-    }
 
     // They would stick out of the organ that takes their place.
     private void HideRestoredStrokes() => _restoredStrokes.ForEach(stroke => stroke.SetActive(false));
