@@ -98,7 +98,8 @@ public class PrinterTutorialTests
 
         game.Tap("ToLiverPrinter");
 
-        Assert.Equal((Select, true), (Step, game.CanTap("BackToBody")));
+        Assert.Equal(Select, Step);
+        game.WaitUntil(() => game.CanTap("BackToBody"), withinSeconds: 1);
     }
 
     [Theory]

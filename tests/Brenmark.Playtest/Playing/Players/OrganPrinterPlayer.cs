@@ -52,9 +52,14 @@ public sealed class OrganPrinterPlayer : Player
     private static PrinterInputHandler? IdlePrinter(PrinterHandler room) => room.Printers.FirstOrDefault(
         printer => printer is { IsRunning: true, IsPrinting: false } && !printer.Object.Get<PrinterLock>().IsLocked());
 
+    // Its sign only goes up when a room is entered, so after a restart the price has to be remembered.
+    private static bool CanBuyFirstPrinter(PrinterHandler room) =>
+        Locks(room).First().GetPrinterData() is { IsLocked: true } first
+        && GlobalVariables.GameData.Player.IsAffordable(first.CostToUnlock);
+
     private bool HasWork(PrinterHandler room) =>
         room.GetFinishedPieceCount() > 0
-        || Line.LineOf(room.PrinterAreaOrgan).Count > 0 && IdlePrinter(room) is not null
+        || Line.LineOf(room.PrinterAreaOrgan).Count > 0 && (IdlePrinter(room) is not null || CanBuyFirstPrinter(room))
         || Purchases(room).Any();
 
     private bool Load(PrinterHandler room) =>
