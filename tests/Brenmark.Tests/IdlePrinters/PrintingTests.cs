@@ -105,15 +105,16 @@ public sealed class PrintingTests
     }
 
     [Fact]
-    public void How_far_a_head_got_unseen_is_forgotten_with_the_pass()
+    public void How_far_a_head_got_unseen_is_forgotten_with_its_line()
     {
-        using var game = Muscle.Launch(prepare: record => record.purchasedPrintersData = Heads("0"));
-        var first = Muscle.FirstHead.SplineComputer;
-        game.WaitUntil(() => Muscle.FirstHead.SplineComputer is { } next && next != first);
+        // The next line is in another piece, so the head is still on its way there.
+        using var game = Muscle.Launch(lines => lines - 1, record => record.purchasedPrintersData = Heads("3"));
+        var first = Muscle.FirstHead.SplineComputer!.Line;
+        game.WaitUntil(() => Muscle.FirstHead.SplineComputer is { } next && next.Line != first);
 
         GameStateManager.Instance.ChangeState(GameStates.MUSCLE_PRINTER);
 
-        Assert.InRange(Muscle.FirstHead.SplineComputer!.DrawnPoints, 0, 2);
+        Assert.Equal(0, Muscle.FirstHead.SplineComputer!.DrawnPoints);
     }
 
     [Fact]
