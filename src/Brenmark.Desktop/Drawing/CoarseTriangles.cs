@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmark.Desktop.Drawing;
 
 /// <summary>A rough version of a fine mesh, good enough for its shadow and several times quicker to draw.</summary>
@@ -7,14 +9,13 @@ internal static class CoarseTriangles
     private const int EdgesSampled = 200;
     private const float EdgesPerCell = 2.5f;
 
-    /// <summary>Indices into the mesh's own vertices, of which one stands for all in its cell of a grid.</summary>
-    public static List<int>? Of(Mesh mesh)
-    {
-        if (mesh.Indices.Count < FewestTriangles * 3)
-        {
-            return null;
-        }
+    private static readonly ConditionalWeakTable<Mesh, List<int>> Known = [];
 
+    /// <summary>Indices into the mesh's own vertices, of which one stands for all in its cell of a grid. For any thread.</summary>
+    public static List<int>? Of(Mesh mesh) => mesh.Indices.Count < FewestTriangles * 3 ? null : Known.GetValue(mesh, Coarsen);
+
+    private static List<int> Coarsen(Mesh mesh)
+    {
         var cell = ShortEdge(mesh) * EdgesPerCell;
         var delegates = new Dictionary<Vector3, int>();
         int Delegate(int corner)

@@ -6,20 +6,26 @@ namespace Brenmark.Desktop.Drawing;
 /// <summary>One picture of the game, in order: the world, the canvases that stand in it, then those on the screen.</summary>
 public sealed class FrameRenderer
 {
-    private readonly WorldRenderer _world = new();
+    private readonly ModelMesher _models = new();
+    private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases = new();
     private readonly RenderTarget _sampled = new();
     private readonly RenderTarget _resolved = new();
+
+    public FrameRenderer() => _world = new WorldRenderer(_models);
 
     /// <summary>Of the last picture.</summary>
     public DrawCounts Counts { get; private set; }
 
     /// <summary>Whether a picture waits for every model to be meshed, or only for those that stand near the view.</summary>
-    public bool WaitsForModels { get => _world.WaitsForModels; set => _world.WaitsForModels = value; }
+    public bool WaitsForModels { get => _models.IsPatient; set => _models.IsPatient = value; }
 
     public int MeshesHeld => _world.MeshesHeld;
 
-    public void WaitUntilPrepared() => _world.WaitUntilPrepared();
+    /// <summary>Whether all that could be made ahead of need has been.</summary>
+    public bool IsPrepared => _models.IsIdle;
+
+    public void MeshAhead(Model model) => _models.Queue(model);
 
     /// <summary>Draws the game's screen into an area of a frame buffer, and leaves the rest of it alone.</summary>
     public void Draw(uint framebuffer, PixelRect area)

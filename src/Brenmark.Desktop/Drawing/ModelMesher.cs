@@ -2,44 +2,60 @@ using System.Collections.Concurrent;
 
 namespace Brenmark.Desktop.Drawing;
 
-/// <summary>Meshes a scene's models on other threads, the nearest first, so that a frame seldom has to wait for one.</summary>
+/// <summary>Meshes models on other threads from the moment a scene names them, so that a frame seldom waits for one.</summary>
 internal sealed class ModelMesher
 {
     /// <summary>How far from its object a model that is not meshed yet is taken to reach.</summary>
     private const float LikelyReach = 3;
 
-    private readonly ConcurrentQueue<Model> _queue = [];
+    private readonly BlockingCollection<Model> _queue = [];
+    private readonly ConcurrentDictionary<Model, bool> _unfinished = [];
     private SceneObject? _scene;
+
+    public ModelMesher()
+    {
+        for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 2); i++)
+        {
+            new Thread(WorkThroughQueue) { Name = "Mesher", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
 
     /// <summary>Whether a frame waits even for the models that are unlikely to show.</summary>
     public bool IsPatient { get; set; }
 
-    public void MeshAhead(in SceneView view)
+    public bool IsIdle => _unfinished.IsEmpty;
+
+    public void Queue(Model model)
+    {
+        if (_unfinished.TryAdd(model, true))
+        {
+            _queue.Add(model);
+        }
+    }
+
+    /// <summary>What a scene's first picture needs jumps the queue, and has every processor.</summary>
+    public void Hurry(in SceneView view)
     {
         if (_scene != Scene.Root)
         {
             _scene = Scene.Root;
-            Begin(view);
+            var needed = Partitioner.Create(NeededBy(view), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(needed, Mesh);
         }
     }
 
     /// <summary>Whether a frame does better to go without a renderer whose model is still on its way.</summary>
     public bool CanWait(Renderer renderer, in SceneView view) =>
-        renderer is MeshRenderer { Model.IsMeshed: false } && !_queue.IsEmpty && !MayShow(renderer, view);
-
-    public void Wait() => WorkThroughQueue();
-
-    private static Vector3 PlaceInView(Renderer renderer, in SceneView view) =>
-        Vector3.Transform(renderer.Object.Position, view.WorldToView);
-
-    private static bool MayShow(Renderer renderer, in SceneView view) =>
-        renderer.IsRunning && view.Sees(Bounds.Around(PlaceInView(renderer, view), new Vector3(2 * LikelyReach)));
+        renderer is MeshRenderer { Model: { IsMeshed: false, Envelope: null } model }
+        && !IsPatient
+        && _unfinished.ContainsKey(model)
+        && !view.Sees(Bounds.Around(Vector3.Transform(renderer.Object.Position, view.WorldToView), new(2 * LikelyReach)));
 
     private static void Mesh(Model model)
     {
         try
         {
-            _ = model.Mesh;
+            CoarseTriangles.Of(model.Mesh);
         }
         catch (Exception)
         {
@@ -47,35 +63,15 @@ internal sealed class ModelMesher
         }
     }
 
-    private void Begin(SceneView view)
-    {
-        var waiting = Scene.FindAll<MeshRenderer>(includeInactive: true)
-            .Where(renderer => !renderer.Model.IsMeshed)
-            .OrderBy(renderer => PlaceInView(renderer, view).Length())
-            .ToLookup(renderer => IsPatient ? renderer.IsRunning : MayShow(renderer, view), renderer => renderer.Model);
-
-        Parallel.ForEach(Partitioner.Create(waiting[true].Distinct(), EnumerablePartitionerOptions.NoBuffering), Mesh);
-        if (IsPatient)
-        {
-            return;
-        }
-
-        foreach (var model in waiting[false].Distinct())
-        {
-            _queue.Enqueue(model);
-        }
-
-        for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 4); i++)
-        {
-            new Thread(WorkThroughQueue) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-        }
-    }
+    private IEnumerable<Model> NeededBy(SceneView view) =>
+        [.. Scene.FindAll<MeshRenderer>().Where(shown => !CanWait(shown, view)).Select(shown => shown.Model).Distinct()];
 
     private void WorkThroughQueue()
     {
-        while (_queue.TryDequeue(out var model))
+        foreach (var model in _queue.GetConsumingEnumerable())
         {
             Mesh(model);
+            _unfinished.TryRemove(model, out _);
         }
     }
 }

@@ -4,10 +4,13 @@ using static Brenmark.Desktop.Drawing.Gpu;
 namespace Brenmark.Desktop.Drawing;
 
 /// <summary>Draws the running renderers with the toon shader: solid, part-built, then transparent surfaces.</summary>
-internal sealed class WorldRenderer
+internal sealed class WorldRenderer(ModelMesher models)
 {
     private const float Invisible = 1f / 255;
     private const float Solid = 0.995f;
+
+    /// <summary>An envelope is rough: a curve swings wide of its points, and particles trail behind their emitter.</summary>
+    private const float EnvelopeSlack = 1;
 
     private readonly MeshCache _meshes = new();
     private readonly ShadowMap _shadowMap = new();
@@ -15,18 +18,13 @@ internal sealed class WorldRenderer
     private readonly DrawList _cut = new(isTransparent: false);
     private readonly DrawList _transparent = new(isTransparent: true);
     private readonly DrawList _overlay = new(isTransparent: true);
-    private readonly ModelMesher _models = new();
     private readonly Dictionary<(bool IsCut, bool HasShadows), ShaderProgram> _shaders = [];
     private readonly ShaderProgram _solidCaster = ShaderProgram.Load("Caster");
     private readonly ShaderProgram _cutCaster = ShaderProgram.Load("Caster", "CUT");
     private readonly List<float> _casterDepths = [];
     private SceneView _view;
 
-    public bool WaitsForModels { get => _models.IsPatient; set => _models.IsPatient = value; }
-
     public int MeshesHeld => _meshes.Count;
-
-    public void WaitUntilPrepared() => _models.Wait();
 
     private bool HasShadows => _casterDepths.Count > 0 && Graphics.Shadows != ShadowMode.None;
 
@@ -39,7 +37,7 @@ internal sealed class WorldRenderer
         _transparent.Clear();
         _overlay.Clear();
         _casterDepths.Clear();
-        _models.MeshAhead(view);
+        models.Hurry(view);
         foreach (var renderer in Renderer.Running)
         {
             try
@@ -91,12 +89,13 @@ internal sealed class WorldRenderer
 
     private void Collect(Renderer renderer)
     {
-        if (_models.CanWait(renderer, _view) || renderer.MeshToDraw() is not { Indices.Count: > 0 } mesh)
+        var toView = renderer.MeshToWorld * _view.WorldToView;
+        var isOutOfSight = renderer.Envelope is { } envelope && !_view.Sees(envelope.Transformed(toView).Grown(EnvelopeSlack));
+        if (isOutOfSight || models.CanWait(renderer, _view) || renderer.MeshToDraw() is not { Indices.Count: > 0 } mesh)
         {
             return;
         }
 
-        var toView = renderer.MeshToWorld * _view.WorldToView;
         var box = mesh.Bounds.Transformed(toView);
         if (_view.Sees(box))
         {

@@ -4,6 +4,7 @@ using Brenmark.Desktop.Drawing;
 using Raylib_cs;
 using Silk.NET.OpenGL;
 using Color = Brenmark.Engine.Painting.Color;
+using Model = Brenmark.Engine.Rendering.Model;
 
 namespace Brenmark.Desktop.Windowing;
 
@@ -34,7 +35,7 @@ public sealed class GameWindow : IDisposable
         FitDisplay();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Renderer = new FrameRenderer();
-        Camera.Photographer = Renderer.Photograph;
+        (Camera.Photographer, Model.Mesher) = (Renderer.Photograph, Renderer.MeshAhead);
     }
 
     public FrameRenderer Renderer { get; }
@@ -69,7 +70,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Camera.Photographer = null;
+        (Camera.Photographer, Model.Mesher) = (null, null);
         Raylib.CloseWindow();
     }
 

@@ -62,6 +62,20 @@ public sealed class ParticleEmitter : Renderer, IFrameHook
         * Matrix4x4.CreateFromQuaternion(Camera.Main?.Object.Rotation ?? Quaternion.Identity)
         * Matrix4x4.CreateTranslation(Object.Position);
 
+    public override Bounds? Envelope
+    {
+        get
+        {
+            var reach = 0f;
+            foreach (var kind in Effect)
+            {
+                reach = Math.Max(reach, kind.Reach(StartSpeed, Maths.Largest(StartSize)));
+            }
+
+            return default(Bounds).Grown(reach);
+        }
+    }
+
     /// <summary>Since the play began.</summary>
     internal float Time { get; private set; }
 

@@ -73,6 +73,10 @@ public sealed record Particles(ParticleShape Shape)
 
     internal float Period => Duration > 0 ? Duration : Lifetime;
 
+    /// <summary>How far from its birthplace a particle could show, were there no drag.</summary>
+    internal float Reach(float speedScale, float sizeScale) =>
+        Radius + (Math.Abs(Speed * speedScale) + Math.Abs(Gravity) * Lifetime / 2) * Lifetime + Size * sizeScale * Math.Max(1, Growth);
+
     internal float BirthOf(int number) => Delay + (Duration > 0 ? number * Duration / Count : number / Count * Period);
 
     /// <summary>How many have been born by a time, if the emitter goes on looping.</summary>

@@ -19,6 +19,9 @@ public abstract class Renderer : Component
 
     public virtual Matrix4x4 MeshToWorld => Object.WorldMatrix;
 
+    /// <summary>About where the mesh would lie, in its own space, if that is known without building it.</summary>
+    public virtual Bounds? Envelope => null;
+
     /// <summary>The mesh to draw now. Only a window asks, so building it can wait until then.</summary>
     public abstract Mesh? MeshToDraw();
 

@@ -5,14 +5,18 @@ public static class MeshCombiner
 {
     /// <summary>
     /// The model is in world space, with the poses and colours of this moment. The renderers are asked for their meshes only
-    /// when it is first drawn; they may be destroyed by then, but must not have been reshaped.
+    /// when it is meshed, on any thread: they may be destroyed by then, but must not be reshaped any more.
     /// </summary>
     public static Model Combine(IEnumerable<Renderer> renderers, bool keepColors = false)
     {
         var parts = renderers
             .Select(renderer => (renderer, renderer.Object.WorldMatrix, keepColors ? renderer.Material.Color : Color.White))
             .ToArray();
-        return new Model(() =>
+        var envelopes = Array.ConvertAll(parts, part => part.renderer.Envelope?.Transformed(part.WorldMatrix));
+        var envelope = envelopes.DefaultIfEmpty().Aggregate((all, next) => next is { } box ? all?.Including(box) : null);
+        return new Model(Join) { Envelope = envelope };
+
+        Mesh Join()
         {
             var whole = new Mesh();
             foreach (var (renderer, pose, tint) in parts)
@@ -24,7 +28,7 @@ public static class MeshCombiner
             }
 
             return whole;
-        });
+        }
     }
 
     private static void Append(Mesh whole, Mesh part, Matrix4x4 pose, Color tint)

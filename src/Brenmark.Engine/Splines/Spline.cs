@@ -16,6 +16,7 @@ public sealed class Spline : Component
     private readonly List<Vector3> _normals = [];
     private readonly Polyline _curve = new();
     private int _curveVersion;
+    private int _boundsVersion;
 
     /// <summary>False joins the points by straight lines.</summary>
     public bool IsSmooth { get; init; } = true;
@@ -26,6 +27,20 @@ public sealed class Spline : Component
 
     /// <summary>Rises with every change to the points.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>Of the points, in the object's space.</summary>
+    internal Bounds Bounds
+    {
+        get
+        {
+            if (_boundsVersion != Version)
+            {
+                (_boundsVersion, field) = (Version, Bounds.Of(CollectionsMarshal.AsSpan(_positions)));
+            }
+
+            return field;
+        }
+    }
 
     /// <summary>In the object's space.</summary>
     internal Polyline Curve

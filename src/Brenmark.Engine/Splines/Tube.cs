@@ -20,6 +20,8 @@ public sealed class Tube : Renderer
 
     public float ClipTo { get; set; } = 1;
 
+    public override Bounds? Envelope => Spline.Bounds.Grown(Radius);
+
     private Spline Spline => field ??= Object.Get<Spline>();
 
     public void Clip(float from, float to) => (ClipFrom, ClipTo) = (from, to);

@@ -30,6 +30,16 @@ internal sealed class OffScreen
         Gl.Finish();
     }
 
+    /// <summary>Stands in for the seconds that pass before a player can go anywhere.</summary>
+    public void DrawUntilPrepared()
+    {
+        do
+        {
+            Draw();
+        }
+        while (!Renderer.IsPrepared);
+    }
+
     /// <summary>Makes every call that drawing makes, on a condition that has the driver drop their triangles.</summary>
     public void Submit()
     {

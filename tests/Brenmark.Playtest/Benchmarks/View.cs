@@ -1,5 +1,6 @@
 using Brenmark.Body.Organs;
 using Brenmark.IdlePrinters;
+using Brenmark.Monetization.Store;
 using Brenmark.Playtest.Hosting;
 using static Brenmark.Body.Veins.VeinType;
 
@@ -18,12 +19,13 @@ public sealed record View(string Name, GameStates State, Func<TestGame> Launch, 
         Late("organ printer", GameStates.ORGAN_PRINTER, FeedPrinters),
         Late("bone printer", GameStates.BONE_PRINTER, game => game.Enter(PrinterAreaType.Bone)),
         Late("muscle printer", GameStates.MUSCLE_PRINTER, game => game.Enter(PrinterAreaType.Muscle)),
+        Late("whole muscles", GameStates.MUSCLE_PRINTER, game => game.Enter(PrinterAreaType.Muscle), PrintAllMuscles),
         Late("robot", GameStates.ROBOT, game => game.VisitRobot()),
         Late("gear board", GameStates.GEAR, OpenBoard),
         Late("organ surgery", GameStates.ORGAN_FIX, TapInfectedLung, data => data.Organs[Lung].OrganType = (int)OrganType.Broken),
         Late("vein surgery", GameStates.VEIN_FIX, game => game.Tap("Fix vein"), BreakAVein),
         new("heart attack", GameStates.HEART_ATTACK, () => LateGame.Launch(blood: 10)),
-        Late("store", GameStates.PLAYING, OpenStore, _ => Preferences.SetInt(Monetization.Store.IAPManager.TutorialCompletedKey, 1)),
+        Late("store", GameStates.PLAYING, OpenStore, _ => Preferences.SetInt(IAPManager.TutorialCompletedKey, 1)),
     ];
 
     public void Reach(TestGame game)
@@ -42,6 +44,9 @@ public sealed record View(string Name, GameStates State, Func<TestGame> Launch, 
         game.TapPrinters(1, 2, 3, 4, 5, 6, 7, 8, 9);
     }
 
+    private static void PrintAllMuscles(GameData data) =>
+        data.MusclePrinterData.hThreadCount = PrinterAreaType.Muscle.LineCounts();
+
     private static void OpenBoard(TestGame game)
     {
         game.VisitRobot();
@@ -51,7 +56,8 @@ public sealed record View(string Name, GameStates State, Func<TestGame> Launch, 
     private static void TapInfectedLung(TestGame game) =>
         game.Tap(OrganManager.GetInstance().OrganList[Lung].ClickToHealCanvas.BrokenPrompt.Object);
 
-    private static void BreakAVein(GameData data) => data.Organ.DataDict[data.Organ.DataDict.Keys.First()] = $"Brain,{(int)Broken}";
+    private static void BreakAVein(GameData data) =>
+        data.Organ.DataDict[data.Organ.DataDict.Keys.First()] = $"Brain,{(int)Broken}";
 
     private static void OpenStore(TestGame game)
     {

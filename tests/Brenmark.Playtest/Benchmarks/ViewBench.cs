@@ -33,8 +33,7 @@ internal sealed class ViewBench(GameWindow window)
     private void Measure(View view, Report report)
     {
         using var game = view.Launch();
-        _screen.Draw();
-        _screen.Renderer.WaitUntilPrepared();
+        _screen.DrawUntilPrepared();
         var (entering, _) = Watch(game, () =>
         {
             view.Reach(game);

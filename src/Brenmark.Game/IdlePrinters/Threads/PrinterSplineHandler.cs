@@ -24,6 +24,8 @@ public sealed class PrinterSplineHandler : Renderer
 
     public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
+    public override Bounds? Envelope => Line.Bounds;
+
     private Bead Bead => field ??= Line.Bead ?? Bead.Along(Line.Path);
 
     public void BeginLaying()

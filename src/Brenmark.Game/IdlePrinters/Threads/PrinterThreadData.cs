@@ -17,7 +17,11 @@ public sealed partial class PrinterThreadData : Component
     /// <summary>Where the skeleton stands.</summary>
     public static readonly Vector3 BoneAreaAdditionVector = new(-60.799f, 0.144f, -1.663f);
 
-    public ThreadPathData Path { get; set; } = new([], []);
+    private Bounds? _bounds;
+
+    public ThreadPathData Path { get; set => (field, _bounds) = (value, null); } = new([], []);
+
+    public Bounds Bounds => _bounds ??= Bounds.Of(Path.Position);
 
     /// <summary>The width and the colouring of the thread; without one it is a plain cord along the path.</summary>
     public Bead? Bead { get; init; }

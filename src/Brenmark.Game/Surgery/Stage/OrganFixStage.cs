@@ -36,6 +36,8 @@ internal static class OrganFixStage
             if (Opened.TryGetValue(organ.GetType(), out var opened))
             {
                 organ.OrganBrokenMesh = made => BrokenOrgan(made, opened);
+                opened.Bowl.Foresee();
+                opened.Lid.Foresee();
             }
         }
 
