@@ -34,6 +34,7 @@ public static class Program
 
     private static int Play(string dataPath, bool isDevelopment)
     {
+        Precompiler.Start();
         try
         {
             using var folder = new DataFolder(dataPath);

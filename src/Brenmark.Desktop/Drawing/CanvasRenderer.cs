@@ -29,7 +29,11 @@ internal sealed unsafe class CanvasRenderer
     }
 
     /// <summary>The density is the target's pixels for each of the screen's.</summary>
-    public DrawCounts DrawScreen(float density) => Draw(_quads.OnScreen(), ScreenToClip, density);
+    public DrawCounts DrawScreen(float density)
+    {
+        _atlas.FitTo(density);
+        return Draw(_quads.OnScreen(), ScreenToClip, density);
+    }
 
     /// <summary>Expects the depth test to be on, and leaves it off.</summary>
     public DrawCounts DrawWorld(Camera camera, in SceneView view, float density)
@@ -95,6 +99,7 @@ internal sealed unsafe class CanvasRenderer
 
     private DrawCounts Flush()
     {
+        _atlas.PaintNewEntries();
         var counts = new DrawCounts(1, _vertices.Count / 3);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertices.Count);

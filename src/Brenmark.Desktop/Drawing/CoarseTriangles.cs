@@ -11,7 +11,7 @@ internal static class CoarseTriangles
 
     private static readonly ConditionalWeakTable<Mesh, List<int>> Known = [];
 
-    /// <summary>Indices into the mesh's own vertices, of which one stands for all in its cell of a grid. For any thread.</summary>
+    /// <summary>Indices into the mesh's own vertices, of which one stands for all in its cell of a grid.</summary>
     public static List<int>? Of(Mesh mesh) => mesh.Indices.Count < FewestTriangles * 3 ? null : Known.GetValue(mesh, Coarsen);
 
     private static List<int> Coarsen(Mesh mesh)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -13,7 +14,10 @@ internal sealed class SpriteAtlas
 {
     private const TextureTarget Target = TextureTarget.Texture2DArray;
     private const int PageSide = 2048;
-    private const int MostPages = 8;
+    private const int FewestPages = 2;
+
+    /// <summary>In a window as wide as the game's screen. It holds the fullest screen about twice over.</summary>
+    private const int PagesAtFullSize = 6;
 
     // Every picture repeats its edge this far, so that filtering never reaches its neighbour.
     private const int Rim = 1;
@@ -22,33 +26,67 @@ internal sealed class SpriteAtlas
     private const int LargestOversampled = 512;
 
     private readonly Dictionary<(Sprite, int Width, int Height), AtlasEntry> _entries = [];
+    private readonly List<Order> _unpainted = [];
     private readonly List<Page> _pages = [];
     private readonly uint _texture = Gl.GenTexture();
+    private int _mostPages;
 
-    public unsafe SpriteAtlas()
+    public SpriteAtlas()
     {
-        Bind();
-        Gl.TexImage3D(
-            Target, 0, InternalFormat.Rgba8, PageSide, PageSide, MostPages, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        FitTo(density: 0);
         Gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         Gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
     }
 
-    /// <summary>Needed for finding sprites as well as for drawing them.</summary>
+    /// <summary>Needed for painting sprites as well as for drawing them.</summary>
     public void Bind() => Gl.BindTexture(Target, _texture);
 
-    /// <summary>Null if the sprite has yet to be painted and there is no room for it.</summary>
+    /// <summary>Grows with the window, which clears it.</summary>
+    public unsafe void FitTo(float density)
+    {
+        var pages = Math.Max(FewestPages, (int)MathF.Ceiling(PagesAtFullSize * density * density));
+        if (pages > _mostPages)
+        {
+            _mostPages = pages;
+            Clear();
+            Bind();
+            Gl.TexImage3D(
+                Target, 0, InternalFormat.Rgba8, PageSide, PageSide, (uint)pages, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+    }
+
+    /// <summary>Null if there is no room for the sprite. A new entry is blank until <see cref="PaintNewEntries"/>.</summary>
     public AtlasEntry? Find(Sprite sprite, Vector2 pixelsPerUnit)
     {
-        var key = (sprite, Width: Pixels(sprite.Size.X, pixelsPerUnit.X), Height: Pixels(sprite.Size.Y, pixelsPerUnit.Y));
-        if (_entries.TryGetValue(key, out var entry))
+        var (width, height) = (Pixels(sprite.Size.X, pixelsPerUnit.X), Pixels(sprite.Size.Y, pixelsPerUnit.Y));
+        if (_entries.TryGetValue((sprite, width, height), out var entry))
         {
             return entry;
         }
 
-        return Reserve(key.Width + 2 * Rim, key.Height + 2 * Rim) is var (page, x, y)
-            ? _entries[key] = Add(sprite, key.Width, key.Height, page, x, y)
-            : null;
+        if (Reserve(width + 2 * Rim, height + 2 * Rim) is not var (page, x, y))
+        {
+            return null;
+        }
+
+        _unpainted.Add(new Order(sprite, width, height, page, x, y));
+        return _entries[(sprite, width, height)] =
+            new AtlasEntry(page, new Vector2(x + Rim, y + Rim + height) / PageSide, new Vector2(width, -height) / PageSide);
+    }
+
+    /// <summary>On every processor at once: a screen that opens can bring a hundred.</summary>
+    public void PaintNewEntries()
+    {
+        if (_unpainted.Count == 0)
+        {
+            return;
+        }
+
+        var orders = _unpainted.ToArray();
+        _unpainted.Clear();
+        Parallel.ForEach(Partitioner.Create(orders, EnumerablePartitionerOptions.NoBuffering), Paint);
+        Array.ForEach(orders, Upload);
     }
 
     /// <summary>Entries found before are then void.</summary>
@@ -65,16 +103,22 @@ internal sealed class SpriteAtlas
         return Math.Clamp((int)MathF.Ceiling(length * float.Exp2(halfOctaves / 2)), 1, PageSide - 2 * Rim);
     }
 
-    private static SKBitmap Paint(Sprite sprite, int width, int height)
+    private static void Paint(Order order)
     {
-        var bitmap = new SKBitmap(width + 2 * Rim, height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var canvas = new SKCanvas(order.Bitmap);
         canvas.Clear();
         canvas.Translate(Rim, Rim);
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        Guard.Call(canvas, sprite.Paint);
-        RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
-        return bitmap;
+        canvas.Scale(order.Width / order.Sprite.Size.X, order.Height / order.Sprite.Size.Y);
+        try
+        {
+            order.Sprite.Paint(canvas);
+        }
+        catch (Exception exception)
+        {
+            order.Failure = exception;
+        }
+
+        RepeatEdges(MemoryMarshal.Cast<byte, uint>(order.Bitmap.GetPixelSpan()), order.Bitmap.Width);
     }
 
     private static void RepeatEdges(Span<uint> pixels, int width)
@@ -88,18 +132,21 @@ internal sealed class SpriteAtlas
         pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
     }
 
-    private static AtlasEntry Add(Sprite sprite, int width, int height, int page, int x, int y)
+    private static void Upload(Order order)
     {
-        using var bitmap = Paint(sprite, width, height);
+        using var bitmap = order.Bitmap;
         Gl.TexSubImage3D<byte>(
-            Target, 0, x, y, page, (uint)bitmap.Width, (uint)bitmap.Height, 1,
+            Target, 0, order.X, order.Y, order.Page, (uint)bitmap.Width, (uint)bitmap.Height, 1,
             PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        return new AtlasEntry(page, new Vector2(x + Rim, y + Rim + height) / PageSide, new Vector2(width, -height) / PageSide);
+        if (order.Failure is { } failure)
+        {
+            Log.Fault(failure);
+        }
     }
 
     private (int Page, int X, int Y)? Reserve(int width, int height)
     {
-        for (var i = 0; i < MostPages; i++)
+        for (var i = 0; i < _mostPages; i++)
         {
             if (i == _pages.Count)
             {
@@ -113,6 +160,14 @@ internal sealed class SpriteAtlas
         }
 
         return null;
+    }
+
+    /// <summary>A picture to be painted, and the place that is kept for it.</summary>
+    private sealed record Order(Sprite Sprite, int Width, int Height, int Page, int X, int Y)
+    {
+        public SKBitmap Bitmap { get; } = new(Width + 2 * Rim, Height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        public Exception? Failure { get; set; }
     }
 
     /// <summary>A square filled shelf by shelf, each shelf holding pictures of about one height.</summary>

@@ -1,10 +1,10 @@
 namespace Brenmark.Engine.Geometry;
 
 /// <summary>A chain of straight pieces, measured so that it can be travelled at an even speed.</summary>
-public sealed class Polyline
+public sealed class Polyline(int capacity = 0)
 {
-    private readonly List<Vector3> _points = [];
-    private readonly List<float> _distances = [];
+    private readonly List<Vector3> _points = new(capacity);
+    private readonly List<float> _distances = new(capacity);
 
     public int Count => _points.Count;
 

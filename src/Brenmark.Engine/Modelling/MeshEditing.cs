@@ -49,23 +49,37 @@ public static class MeshEditing
         /// <summary>Keeps only the triangles with a vertex that will be seen, judged by position and normal.</summary>
         public Mesh Trimmed(Func<Vector3, Vector3, bool> isSeen)
         {
-            var mesh = new Mesh();
             var seen = self.Positions.Zip(self.Normals, isSeen).ToArray();
-            var kept = Enumerable.Repeat(-1, seen.Length).ToArray();
+            var corners = new List<int>(self.Indices.Count);
             for (var first = 0; first < self.Indices.Count; first += 3)
             {
                 var (a, b, c) = (self.Indices[first], self.Indices[first + 1], self.Indices[first + 2]);
                 if (seen[a] || seen[b] || seen[c])
                 {
-                    mesh.AddTriangle(Keep(a), Keep(b), Keep(c));
+                    corners.AddRange(a, b, c);
                 }
             }
 
-            return mesh;
+            return self.Excerpt(corners);
+        }
 
-            int Keep(int index) => kept[index] >= 0
-                ? kept[index]
-                : kept[index] = mesh.AddVertex(self.Positions[index], self.Normals[index], self.Colors[index]);
+        /// <summary>Other triangles between the same vertices, without the vertices that they leave unused.</summary>
+        internal Mesh Excerpt(IReadOnlyList<int> corners)
+        {
+            // A closed surface has about half as many vertices as triangles, and an open one a few more.
+            var mesh = new Mesh().Reserve(corners.Count / 5, corners.Count / 3);
+            var kept = Enumerable.Repeat(-1, self.Positions.Count).ToArray();
+            foreach (var index in corners)
+            {
+                if (kept[index] < 0)
+                {
+                    kept[index] = mesh.AddVertex(self.Positions[index], self.Normals[index], self.Colors[index]);
+                }
+
+                mesh.Indices.Add(kept[index]);
+            }
+
+            return mesh;
         }
 
         public Mesh Transformed(Matrix4x4 matrix)

@@ -18,9 +18,9 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
     /// <summary>The least cosine between a moved triangle and its vertices' normals.</summary>
     private const float LeastFacing = 0.5f;
 
-    private readonly Vector3[] _positions = [.. mesh.Positions];
-    private readonly Vector3[] _normals = [.. mesh.Normals];
-    private readonly Vector4[] _colors = [.. mesh.Colors.Select(color => color.ToVector())];
+    private readonly List<Vector3> _positions = mesh.Positions;
+    private readonly List<Vector3> _normals = mesh.Normals;
+    private readonly List<Color> _colors = mesh.Colors;
     private readonly int[] _corners = [.. mesh.Indices];
     private readonly float _sagWeight = SagWeight / mesh.Bounds.Size.Length();
 
@@ -54,10 +54,7 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
             }
         }
 
-        var thinned = Solids.Join(mesh);
-        thinned.Indices.Clear();
-        thinned.Indices.AddRange(_corners.Where(vertex => vertex >= 0));
-        return thinned.Trimmed((_, _) => true);
+        return mesh.Excerpt(Array.FindAll(_corners, vertex => vertex >= 0));
     }
 
     private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
@@ -87,7 +84,7 @@ internal sealed class Simplifier(Mesh mesh, float tolerance)
     {
         var turn = Vector3.Distance(_normals[a], _normals[b]);
         var length = Vector3.Distance(_positions[a], _positions[b]) * _sagWeight;
-        return turn + length * (turn + 0.03f) + ColorWeight * Vector4.Distance(_colors[a], _colors[b]);
+        return turn + length * (turn + 0.03f) + ColorWeight * Vector4.Distance(_colors[a].ToVector(), _colors[b].ToVector());
     }
 
     [MethodImpl(Shape.Hot)]

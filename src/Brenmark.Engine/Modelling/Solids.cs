@@ -9,14 +9,18 @@ public static class Solids
     /// <summary>Many parts as one mesh, and so one draw call.</summary>
     public static Mesh Join(params IEnumerable<Mesh> parts)
     {
-        var whole = new Mesh();
-        foreach (var part in parts)
+        var all = parts.ToArray();
+        var whole = new Mesh().Reserve(all.Sum(part => part.Positions.Count), all.Sum(part => part.Indices.Count / 3));
+        foreach (var part in all)
         {
             var first = whole.Positions.Count;
             whole.Positions.AddRange(part.Positions);
             whole.Normals.AddRange(part.Normals);
             whole.Colors.AddRange(part.Colors);
-            whole.Indices.AddRange(part.Indices.Select(index => first + index));
+            foreach (var index in part.Indices)
+            {
+                whole.Indices.Add(first + index);
+            }
         }
 
         return whole;
@@ -165,7 +169,7 @@ public static class Solids
     /// <summary>Any grid of quads. With rows running along +z and columns along +x it looks up.</summary>
     public static Mesh Sheet(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal, Color Color)> vertex)
     {
-        var mesh = new Mesh();
+        var mesh = new Mesh().Reserve((rows + 1) * (columns + 1), 2 * rows * columns);
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)

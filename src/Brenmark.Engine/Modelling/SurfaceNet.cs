@@ -49,7 +49,7 @@ internal sealed class SurfaceNet
             vertices[index] = (position, normal, _shape.ColorAt(position) * occlusion.At(position, normal));
         });
 
-        var mesh = new Mesh();
+        var mesh = new Mesh().Reserve(vertices.Length, triangles: _quads.Count / 2);
         Array.ForEach(vertices, vertex => mesh.AddVertex(vertex.Position, vertex.Normal, vertex.Color));
         for (var first = 0; first < _quads.Count; first += 4)
         {

@@ -4,7 +4,7 @@ namespace Brenmark.Engine.Painting;
 
 /// <summary>
 /// A picture made in code. It is painted when first shown, at the window's pixel density, in screen pixels with the origin
-/// at the top left.
+/// at the top left. Several are painted at once on different threads, so painting must change nothing that is shared.
 /// </summary>
 [ProcessWide]
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint)

@@ -23,6 +23,16 @@ public sealed class Mesh
 
     public Bounds Bounds => _bounds ??= Bounds.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Positions));
 
+    /// <summary>Makes room for so many in all, which spares the lists growing step by step.</summary>
+    public Mesh Reserve(int vertices, int triangles)
+    {
+        Positions.EnsureCapacity(vertices);
+        Normals.EnsureCapacity(vertices);
+        Colors.EnsureCapacity(vertices);
+        Indices.EnsureCapacity(3 * triangles);
+        return this;
+    }
+
     public int AddVertex(Vector3 position, Vector3 normal, Color color)
     {
         _bounds = null;

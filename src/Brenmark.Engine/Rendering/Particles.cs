@@ -75,7 +75,8 @@ public sealed record Particles(ParticleShape Shape)
 
     /// <summary>How far from its birthplace a particle could show, were there no drag.</summary>
     internal float Reach(float speedScale, float sizeScale) =>
-        Radius + (Math.Abs(Speed * speedScale) + Math.Abs(Gravity) * Lifetime / 2) * Lifetime + Size * sizeScale * Math.Max(1, Growth);
+        Radius + (Math.Abs(Speed * speedScale) + Math.Abs(Gravity) * Lifetime / 2) * Lifetime
+        + Size * sizeScale * Math.Max(1, Growth);
 
     internal float BirthOf(int number) => Delay + (Duration > 0 ? number * Duration / Count : number / Count * Period);
 

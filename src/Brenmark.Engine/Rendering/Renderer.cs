@@ -6,7 +6,7 @@ public abstract class Renderer : Component
     public static readonly Roster<Renderer> Running = new();
 
     /// <summary>This renderer's own copy: assigning a material copies it, and so resets what was changed on the last.</summary>
-    public Material Material { get; set => field = value.Copy(); } = new();
+    public Material Material { get => field ??= new Material(); set => field = value.Copy(); }
 
     /// <summary>Transparent surfaces cast none in any case.</summary>
     public bool CastsShadow { get; set; } = true;

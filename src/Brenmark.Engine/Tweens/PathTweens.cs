@@ -19,9 +19,9 @@ public static class PathTweens
         /// In straight lines at an even speed, in units a second. Every waypoint is reported, however long the frame:
         /// 0 is where the object stood, and 1 the first of the points.
         /// </summary>
-        public Tween MoveAlongPath(IEnumerable<Vector3> points, float speed, Action<int>? onWaypoint = null)
+        public Tween MoveAlongPath(IReadOnlyCollection<Vector3> points, float speed, Action<int>? onWaypoint = null)
         {
-            var path = new Polyline();
+            var path = new Polyline(points.Count + 1);
             foreach (var point in points.Prepend(self.Position))
             {
                 path.Add(point);

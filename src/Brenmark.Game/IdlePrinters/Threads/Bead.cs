@@ -39,6 +39,7 @@ public sealed class Bead(Func<BeadSection[]> measure)
     public void Build(Mesh mesh, int points, Func<int, float> widthAt, bool isPlain)
     {
         mesh.Clear();
+        mesh.Reserve(3 * _sections.Value.Length, 4 * _sections.Value.Length);
         for (var i = 0; i < points; i++)
         {
             var (left, crest, right, beginsCourse) = _sections.Value[i];
