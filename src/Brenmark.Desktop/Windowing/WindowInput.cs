@@ -44,14 +44,10 @@ internal sealed class WindowInput(GameWindow window) : IClipboard
     private static Key? Translate(KeyboardKey key) => key switch
     {
         >= KeyboardKey.A and <= KeyboardKey.Z => Key.A + (key - KeyboardKey.A),
-        >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.Digit0 + (key - KeyboardKey.Zero),
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
         KeyboardKey.Escape => Key.Escape,
-        KeyboardKey.Left => Key.Left,
-        KeyboardKey.Right => Key.Right,
-        KeyboardKey.Up => Key.Up,
         KeyboardKey.Down => Key.Down,
         _ => null,
     };

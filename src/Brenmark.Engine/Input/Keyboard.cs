@@ -3,8 +3,7 @@ namespace Brenmark.Engine.Input;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Space, Enter, Backspace, Escape, Left, Right, Up, Down,
+    Space, Enter, Backspace, Escape, Down,
 }
 
 public static class Keyboard

@@ -20,6 +20,6 @@ public static class Curves
         int At(int index) => closed ? (index + count) % count : Math.Clamp(index, 0, count - 1);
     }
 
-    public static Vector3[] Through(Vector3[] points, int steps = 4, bool closed = false) =>
-        [.. Smooth([.. points.Select(point => point.AsVector4())], steps, closed).Select(point => point.AsVector3())];
+    public static Vector3[] Through(Vector3[] points, int steps = 4) =>
+        [.. Smooth([.. points.Select(point => point.AsVector4())], steps).Select(point => point.AsVector3())];
 }

@@ -80,10 +80,6 @@ public sealed partial class Shape
     /// <summary>Thickens the shape all round; a negative amount thins it.</summary>
     public Shape Grown(float amount) => new(Bounds.Grown(MathF.Max(amount, 0)), point => _distance(point) - amount, _color);
 
-    /// <summary>A skin of the given thickness, centred on the surface.</summary>
-    public Shape Hollowed(float thickness) =>
-        new(Bounds.Grown(thickness / 2), point => MathF.Abs(_distance(point)) - thickness / 2, _color);
-
     /// <summary>Raises the surface by <paramref name="height"/> times a pattern that runs from -1 to 1.</summary>
     public Shape Displaced(float height, Func<Vector3, float> pattern) =>
         new(Bounds.Grown(MathF.Abs(height)), point => _distance(point) - height * pattern(point), _color);

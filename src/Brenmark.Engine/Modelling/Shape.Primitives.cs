@@ -55,15 +55,6 @@ public sealed partial class Shape
         });
     }
 
-    /// <summary>A ring that lies flat, around the y axis.</summary>
-    public static Shape Torus(Vector3 center, float radius, float tubeRadius) => new(
-        Bounds.Around(center, 2 * new Vector3(radius + tubeRadius, tubeRadius, radius + tubeRadius)),
-        point =>
-        {
-            var local = point - center;
-            return new Vector2(new Vector2(local.X, local.Z).Length() - radius, local.Y).Length() - tubeRadius;
-        });
-
     /// <summary>An outline in x and z, given a height about y = 0 and rounded edges.</summary>
     public static Shape Slab(Vector2[] outline, float height, float rounding)
     {

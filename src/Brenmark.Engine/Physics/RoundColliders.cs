@@ -88,20 +88,18 @@ public sealed class SphereCollider : RoundCollider
     }
 }
 
-/// <summary>A cylinder with round ends, along one of its object's axes.</summary>
+/// <summary>A cylinder with round ends, along its object's y axis.</summary>
 public sealed class CapsuleCollider : RoundCollider
 {
     /// <summary>From tip to tip.</summary>
     public float Height { get; set => field = Reshaped(value); } = 2;
 
-    public Axis Axis { get; init; } = Axis.Y;
-
     private protected override (Vector3 Center, float Radius) Place()
     {
         var (center, scale) = (Object.ToWorld(Center), Object.WorldScale);
-        var radius = Radius * Maths.Largest(scale.WithElement((int)Axis, 0));
-        var reach = MathF.Max(0, Height * MathF.Abs(scale[(int)Axis]) / 2 - radius);
-        var half = Vector3.Transform(Vector3.Zero.WithElement((int)Axis, reach), Object.Rotation);
+        var radius = Radius * Maths.Largest(scale with { Y = 0 });
+        var reach = MathF.Max(0, Height * MathF.Abs(scale.Y) / 2 - radius);
+        var half = Object.Up * reach;
         Spine = (center - half, center + half, radius);
         return (center, reach + radius);
     }

@@ -20,7 +20,7 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    public float NearPlane { get; set; } = 0.05f;
+    public float NearPlane { get; } = 0.05f;
 
     public float FarPlane { get; set; } = 100;
 

@@ -11,8 +11,6 @@ public sealed class LineRenderer(int pointCount) : Renderer
 
     public required float Width { get; init; }
 
-    public int Count => _points.Length;
-
     public Vector3 this[int index]
     {
         get => _points[index];

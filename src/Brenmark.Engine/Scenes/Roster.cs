@@ -8,8 +8,6 @@ public sealed class Roster<T>
     private readonly Dictionary<T, int> _places = new(ReferenceEqualityComparer.Instance);
     private int _walkers;
 
-    public int Count => _places.Count;
-
     public void Add(T member)
     {
         CloseGaps();

@@ -65,8 +65,6 @@ public sealed class Spline : Component
 
     public Vector3 NormalOf(int index) => Vector3.Transform(_normals[index], Object.Rotation);
 
-    public float PercentOf(int index) => Count < 2 ? 0 : Maths.Clamp01((float)index / (Count - 1));
-
     public Vector3[] Positions() => [.. _positions.Select(Object.ToWorld)];
 
     /// <summary>Without a normal, the point's is up.</summary>

@@ -1,13 +1,5 @@
 namespace Brenmark.Engine.Splines;
 
-/// <summary>What a follower does at the end of its spline.</summary>
-public enum AtEnd
-{
-    Stop,
-    StartOver,
-    TurnBack,
-}
-
 /// <summary>Moves its object along a spline at an even pace.</summary>
 public sealed class SplineFollower : Component, IFrameHook
 {
@@ -28,7 +20,8 @@ public sealed class SplineFollower : Component, IFrameHook
     /// <summary>The seconds from end to end, in place of a speed.</summary>
     public float? Duration { get; set; }
 
-    public AtEnd AtEnd { get; init; }
+    /// <summary>Goes to and fro for ever, rather than stop at the end.</summary>
+    public bool TurnsBack { get; init; }
 
     public bool FacesForward { get; init; }
 
@@ -61,9 +54,8 @@ public sealed class SplineFollower : Component, IFrameHook
     private void Arrive()
     {
         var arrival = _isReturning ? OnBeginningReached : OnEndReached;
-        _hasArrived = AtEnd == AtEnd.Stop;
-        _isReturning = AtEnd == AtEnd.TurnBack && !_isReturning;
-        Travel = AtEnd == AtEnd.StartOver ? 0 : Travel;
+        _hasArrived = !TurnsBack;
+        _isReturning = TurnsBack && !_isReturning;
         arrival.Raise();
     }
 

@@ -4,13 +4,11 @@ namespace Brenmark.Engine.Timing;
 public readonly struct Wait
 {
     private readonly double _due;
-    private readonly bool _onRealTime;
     private readonly Func<bool>? _condition;
 
-    private Wait(double due, bool onRealTime = false, Func<bool>? condition = null, bool isForFrameEnd = false)
+    private Wait(double due, Func<bool>? condition = null, bool isForFrameEnd = false)
     {
         _due = due;
-        _onRealTime = onRealTime;
         _condition = condition;
         IsForFrameEnd = isForFrameEnd;
     }
@@ -24,12 +22,10 @@ public readonly struct Wait
     /// <summary>A condition that already holds costs no frame.</summary>
     internal bool IsMetAtOnce => _condition?.Invoke() ?? false;
 
-    internal bool IsOver => _condition?.Invoke() ?? (_onRealTime ? Clock.RealTime : Clock.Time) >= _due;
+    internal bool IsOver => _condition?.Invoke() ?? Clock.Time >= _due;
 
     /// <summary>Game time; a wait of 0 ends on the next frame.</summary>
     public static Wait Seconds(float seconds) => new(Clock.Time + seconds);
-
-    public static Wait RealSeconds(float seconds) => new(Clock.RealTime + seconds, onRealTime: true);
 
     public static Wait Until(Func<bool> condition) => new(0, condition: condition);
 }

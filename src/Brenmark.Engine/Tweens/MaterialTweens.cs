@@ -1,19 +1,14 @@
 namespace Brenmark.Engine.Tweens;
 
-/// <summary>Tweens of a material's values, and the look-ups by target for materials and components.</summary>
+/// <summary>Tweens of a material's values, and the killing of those of a material or a component.</summary>
 public static class MaterialTweens
 {
     extension(Material self)
     {
-        public bool IsTweening => Tween.IsTweening(self);
-
         public void KillTweens() => Tween.KillAll(self);
 
         public Tween ColorTo(Color color, float seconds) =>
             Tween.Of(self, () => self.Color, value => self.Color = value, color, seconds);
-
-        public Tween ShadeColorTo(Color color, float seconds) =>
-            Tween.Of(self, () => self.ShadeColor, value => self.ShadeColor = value, color, seconds);
 
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.Of(self, () => self.Color.A, value => self.Color = self.Color.WithAlpha(value), alpha, seconds);
@@ -24,9 +19,6 @@ public static class MaterialTweens
 
     extension(Component self)
     {
-        /// <summary>Of the component's own values; the tweens of a pose belong to its object.</summary>
-        public bool IsTweening => Tween.IsTweening(self);
-
         /// <summary>Of the component's own values; the tweens of a pose belong to its object.</summary>
         public void KillTweens() => Tween.KillAll(self);
     }

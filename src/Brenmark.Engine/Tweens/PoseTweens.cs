@@ -33,9 +33,6 @@ public static class PoseTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.Of(self, () => self.LocalScale, value => self.LocalScale = value, scale, seconds);
 
-        public Tween ScaleTo(Axis axis, float to, float seconds) =>
-            OfAxis(self, () => self.LocalScale, value => self.LocalScale = value, axis, to, seconds);
-
         /// <summary>The shortest way round.</summary>
         public Tween TurnTo(Quaternion rotation, float seconds) =>
             Tween.Of(self, () => self.Rotation, value => self.Rotation = value, rotation, seconds, Rotations.Slerp);
@@ -51,13 +48,6 @@ public static class PoseTweens
             Rotations.FromEuler(euler),
             seconds,
             Rotations.Slerp);
-
-        /// <summary>Turns about the object's own axes by any amount, full turns included.</summary>
-        public Tween TurnBy(Vector3 euler, float seconds) => new(self, seconds, () =>
-        {
-            var from = self.LocalRotation;
-            return t => self.LocalRotation = from * Rotations.FromEuler(euler * t);
-        });
 
         public Tween TurnToFace(Vector3 worldPoint, float seconds) =>
             self.TurnTo(Rotations.Look(worldPoint - self.Position), seconds);

@@ -1,29 +1,28 @@
 namespace Brenmark.Engine.Tweens;
 
-/// <summary>Tweens that swing an object's scale about and leave it as it was. Vibrato is swings a second.</summary>
+/// <summary>Tweens that swing an object's scale about and leave it as it was.</summary>
 public static class Wobbles
 {
-    private const int UsualVibrato = 10;
+    private const int SwingsPerSecond = 10;
 
     extension(SceneObject self)
     {
         public Tween Punch(float amount, float seconds) => self.Punch(new Vector3(amount), seconds);
 
-        /// <summary>Adds to the scale and springs back; elasticity is how far it swings to the other side.</summary>
-        public Tween Punch(Vector3 amount, float seconds, int vibrato = UsualVibrato, float elasticity = 1) =>
-            Wobble(self, seconds, vibrato, swing => amount * (swing % 2 == 0 ? 1 : -elasticity));
+        /// <summary>Adds to the scale and springs back, swinging to either side of it.</summary>
+        public Tween Punch(Vector3 amount, float seconds) => Wobble(self, seconds, swing => swing % 2 == 0 ? amount : -amount);
 
         /// <summary>Swings to and fro, each time in a new direction.</summary>
-        public Tween Shake(float strength, float seconds, int vibrato = UsualVibrato) => Wobble(self, seconds, vibrato, swing =>
+        public Tween Shake(float strength, float seconds) => Wobble(self, seconds, swing =>
         {
             var direction = Maths.Direction(new Vector3(Chance.Range(0.2f, 1), -Chance.Range(0.2f, 1), Chance.Range(-1f, 1)));
             return direction * (swing % 2 == 0 ? strength : -strength);
         });
     }
 
-    private static Tween Wobble(SceneObject target, float seconds, int vibrato, Func<int, Vector3> swingAt)
+    private static Tween Wobble(SceneObject target, float seconds, Func<int, Vector3> swingAt)
     {
-        var swings = Math.Max(2, (int)(vibrato * seconds));
+        var swings = Math.Max(2, (int)(SwingsPerSecond * seconds));
         var offsets = new Vector3[swings + 1];
         for (var swing = 0; swing < swings - 1; swing++)
         {

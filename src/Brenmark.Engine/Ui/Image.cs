@@ -1,14 +1,11 @@
 namespace Brenmark.Engine.Ui;
 
-/// <summary>How an image grows as its fill amount goes from 0 to 1. The round ones begin at the top.</summary>
+/// <summary>How an image grows as its fill amount goes from 0 to 1. The round one begins at the top.</summary>
 public enum FillMode
 {
     FromLeft,
-    FromRight,
     FromBottom,
-    FromTop,
     Clockwise,
-    Anticlockwise,
 }
 
 /// <summary>A sprite stretched over a rectangle, in nine slices if it has a border; without a sprite, a plain colour.</summary>

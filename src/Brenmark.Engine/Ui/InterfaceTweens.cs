@@ -7,10 +7,6 @@ public static class InterfaceTweens
     {
         public Tween MoveAnchoredTo(Vector2 position, float seconds) =>
             Tween.Of(self.Object, () => self.AnchoredPosition, value => self.AnchoredPosition = value, position, seconds);
-
-        /// <summary>Fades the element together with everything under it.</summary>
-        public Tween OpacityTo(float opacity, float seconds) =>
-            Tween.Of(self, () => self.Opacity, value => self.Opacity = value, opacity, seconds);
     }
 
     extension(Graphic self)

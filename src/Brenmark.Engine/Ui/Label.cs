@@ -24,8 +24,5 @@ public sealed class Label : Graphic
     /// <summary>Whether a line that is too long breaks between words.</summary>
     public bool Wraps { get; set; }
 
-    /// <summary>Whether text that would overflow the rectangle is drawn smaller.</summary>
-    public bool ShrinksToFit { get; set; } = true;
-
     internal TextLayout Layout => field ??= new TextLayout();
 }

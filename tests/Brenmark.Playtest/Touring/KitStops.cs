@@ -92,7 +92,7 @@ public sealed class KitStops : ITourStops
     private static void Middle(Widget screen)
     {
         var popUp = screen.PopUp("PopUp", "EXTRA CASH", 700, 800).At(0, 300);
-        popUp.Blocker.Inactive();
+        popUp.Object.FindChild("Blocker")!.Inactive();
         popUp.View.CloseButton();
         popUp.View.Showcase("Prize", Icons.CashPile, 320).At(0, 110);
         popUp.View.Prose("Offer", "Watch a video for a pile of coins!").Sized(560, 110).At(0, -120);

@@ -8,8 +8,8 @@ public class ModellingTests
     {
         ["sphere"] = (() => Shape.Sphere(new(3, 1, -2), 1).ToMesh(0.08f), 4.19f),
         ["two spheres apart"] = (() => Shape.Sphere(new(2, 0, 0), 1).Mirrored().Turned(0, 30, 40).ToMesh(0.08f), 8.38f),
-        ["half a torus"] = (() => Shape.Torus(default, 1, 0.3f).Cut(Shape.Behind(default, Vector3.UnitX)).ToMesh(0.03f), 0.888f),
-        ["simplified torus"] = (() => Shape.Torus(default, 1, 0.5f).ToMesh(0.03f).Simplified(0.15f), 4.93f),
+        ["half a torus"] = (() => Torus(0.3f).Cut(Shape.Behind(default, Vector3.UnitX)).ToMesh(0.03f), 0.888f),
+        ["simplified torus"] = (() => Torus(0.5f).ToMesh(0.03f).Simplified(0.15f), 4.93f),
         ["slab"] = (() => Shape.Slab(Corner, 1, 0.05f).ToMesh(0.05f), 3),
         ["box"] = (() => Solids.Box(new(1, 2, 3), 0.05f, Color.White), 6),
         ["reflected box"] = (() => Solids.Box(new(1, 2, 3), 0.05f, Color.White).At(2, 0, 0).Mirrored(), 12),
@@ -54,4 +54,8 @@ public class ModellingTests
         Assert.Equal(red, blended.ColorAt(blended.TopAt(-1, 0)));
         Assert.Equal(Color.Lerp(red, blue, 0.5f), blended.ColorAt(crease));
     }
+
+    private static Shape Torus(float tube) => new(
+        Bounds.Around(Vector3.Zero, 2 * new Vector3(1 + tube, tube, 1 + tube)),
+        point => new Vector2(new Vector2(point.X, point.Z).Length() - 1, point.Y).Length() - tube);
 }

@@ -12,7 +12,7 @@ public sealed class SplineTests : IDisposable
     {
         _spline.Through([Vector3.Zero, new(4, 0, 0), new(4.01f, 0, 0), new(8, 0, 0)]).SetSize(3, 3);
 
-        Near.Equal(new Vector3(4.01f, 0, 0), _spline.PositionAt(_spline.PercentOf(2)));
+        Near.Equal(new Vector3(4.01f, 0, 0), _spline.PositionAt(2f / 3));
         Assert.Equal(8, _spline.Length, 1e-3f);
         Assert.Equal(2, _spline.SizeAt(5f / 6), 1e-3f);
     }
@@ -39,20 +39,18 @@ public sealed class SplineTests : IDisposable
         Assert.Equal(2, arrivals);
     }
 
-    [Theory]
-    [InlineData(AtEnd.StartOver, "end end end")]
-    [InlineData(AtEnd.TurnBack, "end beginning end")]
-    public void A_follower_can_go_on_from_the_end(AtEnd atEnd, string expected)
+    [Fact]
+    public void A_follower_can_turn_back_at_each_end()
     {
         _spline.Through([Vector3.Zero, Vector3.UnitX]);
-        var follower = Scene.Root.Child("Guide").Add(new SplineFollower { Spline = _spline, AtEnd = atEnd });
+        var follower = Scene.Root.Child("Guide").Add(new SplineFollower { Spline = _spline, TurnsBack = true });
         List<string> arrivals = [];
         follower.OnEndReached.Add(() => arrivals.Add("end"));
         follower.OnBeginningReached.Add(() => arrivals.Add("beginning"));
 
         _host.Wait(3.5f);
 
-        Assert.Equal(expected, string.Join(' ', arrivals));
+        Assert.Equal(["end", "beginning", "end"], arrivals);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class TimingTests : IDisposable
             foreach (var wait in (Func<Wait>[])
             [
                 () => Wait.Until(() => true), () => Wait.Seconds(0), () => Wait.EndOfFrame, () => Wait.NextFrame,
-                () => Wait.Seconds(0.99f), () => Wait.RealSeconds(0.99f), () => Wait.Until(() => Clock.FrameCount == 100),
+                () => Wait.Seconds(0.99f), () => Wait.Until(() => Clock.FrameCount == 100),
             ])
             {
                 yield return wait();
@@ -42,7 +42,7 @@ public sealed class TimingTests : IDisposable
         _owner.Run(Steps());
         _host.Wait(2);
 
-        Assert.Equal([0, 1, 1, 2, 32, 92, 100], frames);
+        Assert.Equal([0, 1, 1, 2, 32, 100], frames);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class TimingTests : IDisposable
         _owner.Object.Add<BoxCollider>();
         var tool = Scene.Root.Child("Tool").Add(new CapsuleCollider { IsTrigger = true }).Object;
         var rail = _owner.Object.Add<Spline>().Through([default, Vector3.One]);
-        tool.Add(new SplineFollower { Spline = rail, AtEnd = AtEnd.TurnBack });
+        tool.Add(new SplineFollower { Spline = rail, TurnsBack = true });
         Scene.Root.ScreenCanvas("Canvas", 0).Label("Label", "Text", 40);
         Pointer.Report(Screen.Center, isHeld: false);
         _host.Wait(3);

@@ -109,6 +109,7 @@ public sealed class HeartAttackTests
     {
         using var game = Emergencies.HeartAttack();
         var line = The<HeartMonitor>().LineRenderer;
+        var points = Enumerable.Range(0, HeartMonitor.PointCount);
 
         game.Shock();
         Assert.Equal([13, 27], Spikes(3.3f));
@@ -122,14 +123,14 @@ public sealed class HeartAttackTests
         game.Wait(0.2f);
         Assert.Equal([-0.13f, 0.075f, -0.02f, 0], Enumerable.Range(0, 4).Select(point => line[point].Y));
         game.Wait(1.4f);
-        Assert.All(Enumerable.Range(0, line.Count), point => Assert.Equal(0, line[point].Y));
+        Assert.All(points, point => Assert.Equal(0, line[point].Y));
 
         List<int> Spikes(float seconds)
         {
             List<int> seen = [];
             for (var end = game.Elapsed + seconds; game.Elapsed < end; game.Step())
             {
-                seen.AddRange([.. Enumerable.Range(0, line.Count).Where(point => line[point].Y > 0.1f).Except(seen)]);
+                seen.AddRange([.. points.Where(point => line[point].Y > 0.1f).Except(seen)]);
             }
 
             return seen;

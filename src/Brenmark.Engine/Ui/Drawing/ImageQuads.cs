@@ -20,7 +20,7 @@ internal static class ImageQuads
         // A plain colour needs no more detail however large it is.
         var sprite = image.Sprite ?? Plain;
         stamp = image.Sprite is null ? stamp with { PixelsPerUnit = Vector2.Zero } : stamp;
-        if (image is { FillMode: FillMode.Clockwise or FillMode.Anticlockwise, FillAmount: < 1 })
+        if (image is { FillMode: FillMode.Clockwise, FillAmount: < 1 })
         {
             AddSectors(image, sprite, rect, stamp);
             return;
@@ -54,9 +54,7 @@ internal static class ImageQuads
         return image.FillMode switch
         {
             FillMode.FromLeft => rect with { Max = rect.Max - empty * Vector2.UnitX },
-            FillMode.FromRight => rect with { Min = rect.Min + empty * Vector2.UnitX },
             FillMode.FromBottom => rect with { Max = rect.Max - empty * Vector2.UnitY },
-            FillMode.FromTop => rect with { Min = rect.Min + empty * Vector2.UnitY },
             _ => rect,
         };
     }
@@ -82,7 +80,7 @@ internal static class ImageQuads
 
     private static void AddSectors(Image image, Sprite sprite, Rect rect, Stamp stamp)
     {
-        var half = rect.Size / 2 * new Vector2(image.FillMode == FillMode.Clockwise ? 1 : -1, 1);
+        var half = rect.Size / 2;
         var filled = image.FillAmount * Quarters;
         for (var quarter = 0; quarter < filled; quarter++)
         {

@@ -18,7 +18,7 @@ internal sealed class TextLayout
     private static readonly List<(int End, float Width)> Lines = [];
 
     private readonly List<Letter> _letters = [];
-    private (string, float, Rect, Vector2, float, bool, bool) _settings;
+    private (string, float, Rect, Vector2, float, bool) _settings;
 
     /// <summary>The size at which the text fits.</summary>
     public float FontSize { get; private set; }
@@ -27,8 +27,7 @@ internal sealed class TextLayout
 
     public void Refresh(Label label)
     {
-        var settings =
-            (label.Text, label.FontSize, label.Rect, label.Alignment, label.Style.OutlineWidth, label.Wraps, label.ShrinksToFit);
+        var settings = (label.Text, label.FontSize, label.Rect, label.Alignment, label.Style.OutlineWidth, label.Wraps);
         if (settings != _settings)
         {
             _settings = settings;
@@ -77,9 +76,9 @@ internal sealed class TextLayout
             var fitting = MathF.Min(room.X / width, room.Y / HeightOfLines());
 
             // Wrapped text shrinks by steps, since a smaller size may need fewer lines.
-            if (!label.ShrinksToFit || !label.Wraps || !(fitting < FontSize * ShrinkStep))
+            if (!label.Wraps || !(fitting < FontSize * ShrinkStep))
             {
-                FontSize = label.ShrinksToFit ? MathF.Min(FontSize, fitting) : FontSize;
+                FontSize = MathF.Min(FontSize, fitting);
                 return;
             }
         }

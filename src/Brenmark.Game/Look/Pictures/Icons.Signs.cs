@@ -24,11 +24,7 @@ public static partial class Icons
 
     public static Sprite ArrowUp { get; } = Icon(e => Arrow(e, Money));
 
-    public static Sprite ArrowRight { get; } = Icon(e => Arrow(e, Money, 90));
-
     public static Sprite ArrowDown { get; } = Icon(e => Arrow(e, Money, 180));
-
-    public static Sprite ArrowLeft { get; } = Icon(e => Arrow(e, Money, 270));
 
     public static Sprite Upgrade { get; } = Icon(e => Arrow(e, Lime));
 

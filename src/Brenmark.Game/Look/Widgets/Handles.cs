@@ -3,11 +3,7 @@ namespace Brenmark.Look;
 /// <summary>A dimmed screen with a titled panel on it. Its object shows and hides both; content goes on the view.</summary>
 public sealed class PopUp : Widget
 {
-    public required Image Blocker { get; init; }
-
     public required Image View { get; init; }
-
-    public required Label Title { get; init; }
 }
 
 /// <summary>A picture with one text: a wallet, a badge, a ribbon, a hint.</summary>

@@ -25,7 +25,8 @@ public static class Panels
 
         /// <summary>The mode bar's background, in its place on the screen.</summary>
         public Image Dock(string name = "Dock") => parent.Image(name, Surfaces.Dock)
-            .Sized(Screen.Size.X + 8, ScreenPlan.ModeBarHeight).Pivoted(Anchor.Bottom).AtBottom(ScreenPlan.ModeBarBottom).Blocking();
+            .Sized(Screen.Size.X + 8, ScreenPlan.ModeBarHeight).Pivoted(Anchor.Bottom)
+            .AtBottom(ScreenPlan.ModeBarBottom).Blocking();
 
         /// <summary>A row for upgrade cards, standing on its pivot, in its place on the screen.</summary>
         public Lineup ShopRow(string name = "Shop") => parent.Row(name).Spacing(ScreenPlan.CardSpacing)
@@ -41,10 +42,10 @@ public static class Panels
         public PopUp PopUp(string name, string title, float width, float height, Color? accent = null)
         {
             var root = parent.Box(name);
-            var blocker = root.Blocker();
+            root.Blocker();
             var view = root.Panel("View", width, height).PoppingIn();
-            var ribbon = view.Ribbon("Ribbon", title, width - 150, accent ?? Palette.Video).AtTop(14);
-            return root.Object.Add(new PopUp { Blocker = blocker, View = view, Title = ribbon.Label });
+            view.Ribbon("Ribbon", title, width - 150, accent ?? Palette.Video).AtTop(14);
+            return root.Object.Add(new PopUp { View = view });
         }
 
         /// <summary>A prize: an icon of the given size in front of turning rays. Returns what holds both.</summary>

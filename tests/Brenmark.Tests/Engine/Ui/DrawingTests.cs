@@ -14,9 +14,9 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData(FillMode.FromLeft, 0.25f, -50, -50, -25, 50)]
-    [InlineData(FillMode.FromTop, 0.25f, -50, 25, 50, 50)]
+    [InlineData(FillMode.FromBottom, 0.25f, -50, -50, 50, -25)]
     [InlineData(FillMode.Clockwise, 0.5f, 0, -50, 50, 50)]
-    [InlineData(FillMode.Anticlockwise, 0.125f, -50, 0, 0, 50)]
+    [InlineData(FillMode.Clockwise, 0.125f, 0, 0, 50, 50)]
     [InlineData(FillMode.Clockwise, 3, -50, -50, 50, 50)]
     public void A_fill_uncovers_the_sprite_without_squeezing_it(
         FillMode mode, float amount, int left, int bottom, int right, int top)

@@ -83,7 +83,7 @@ public static class SliceStage
     private static SplineFollower BuildGuide(SceneObject bench, FollowerBehaviour.Edge edge, float speed)
     {
         var guide = bench.Child($"{edge} guide");
-        var follower = guide.Add(new SplineFollower { AtEnd = AtEnd.TurnBack, Speed = speed });
+        var follower = guide.Add(new SplineFollower { TurnsBack = true, Speed = speed });
         guide.Add(new FollowerBehaviour { Direction = edge, Follower = follower });
         return follower;
     }
