@@ -10,6 +10,7 @@ public sealed class NrbfWriter
 
     private readonly BinaryWriter _output;
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, string> _texts = [];
     private readonly Dictionary<Type, int> _firstOfClass = [];
     private readonly Queue<object> _unwritten = [];
     private int _lastId = LibraryId;
@@ -207,6 +208,12 @@ public sealed class NrbfWriter
 
     private void WriteReference(object value)
     {
+        // Equal texts count as one, or the same record could be written in different bytes from one save to the next.
+        if (value is string equal && !_texts.TryAdd(equal, equal))
+        {
+            value = _texts[equal];
+        }
+
         if (!_ids.TryGetValue(value, out var id))
         {
             _ids[value] = id = ++_lastId;
