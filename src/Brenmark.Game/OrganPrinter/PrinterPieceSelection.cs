@@ -43,6 +43,10 @@ public sealed class PrinterPieceSelection : GameStateDependency, IPointerHook
 
     private int OrganIndex => OrganPiece.SelectedOrganBaseIndex;
 
+    /// <summary>The tutorial allows one selection, which a piece in another organ's room must not use up.</summary>
+    private bool IsTutorialElsewhere =>
+        !PrinterPieceTutorial.IsFinished && PrinterRooms.AreSeparate && PrinterRooms.AreaOf(OrganIndex) != PrinterRooms.ShownArea;
+
     /// <summary>A fresh piece is neither seen nor tapped while its organ is still being sliced.</summary>
     public void AwaitArrival()
     {
@@ -61,7 +65,7 @@ public sealed class PrinterPieceSelection : GameStateDependency, IPointerHook
 
     public void OnSelection()
     {
-        if (_selected || IsSettedToPrinter || !MayChangeSelection)
+        if (_selected || IsSettedToPrinter || !MayChangeSelection || IsTutorialElsewhere)
         {
             return;
         }

@@ -127,6 +127,18 @@ public class PrinterTutorialTests
         }
     }
 
+    [Fact]
+    public void Pieces_that_wait_in_another_room_leave_the_tutorial_to_the_room_shown()
+    {
+        using var game = Launch(separate: true, data => data.WithPieces(Liver, 5).WithDeadOrgan(LungB));
+
+        game.Tap("LungsB//Print");
+        game.WaitUntil(() => game.IsShown("SelectHint"));
+        game.Wait(1.3f);
+
+        TakeStepsUntil(game, Finished);
+    }
+
     private static TestGame Arrived(bool separate)
     {
         var game = Launch(separate, data => data.WithDeadOrgan(LungB));
