@@ -28,6 +28,13 @@ public sealed class VeinFixController : DebrisWatcher
     {
         yield return Wait.Seconds(1);
         yield return Theatre.Unpaused;
+
+        // The level's end comes only once, and has taken the vein with it.
+        if (Theatre.State == GameStates.LEVEL_COMPLETE)
+        {
+            yield break;
+        }
+
         VeinFixManager.GetInstance().BackToGamePlay();
         ResetData();
         yield return Wait.Seconds(2.5f);

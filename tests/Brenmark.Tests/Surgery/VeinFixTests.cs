@@ -56,6 +56,19 @@ public sealed class VeinFixTests
     }
 
     [Fact]
+    public void An_operation_that_ends_just_after_the_level_does_not_lead_back_to_the_body()
+    {
+        using var game = Emergencies.BrokenVein();
+        game.OperateUntil(Patient.IsAllCollected);
+
+        // The robot's boards turn on during surgery, and may finish the level there.
+        Enter(LEVEL_COMPLETE);
+        game.Wait(5);
+
+        Assert.Equal(LEVEL_COMPLETE, Theatre.State);
+    }
+
+    [Fact]
     public void A_vein_whose_operation_gave_way_to_an_organs_is_offered_again()
     {
         using var game = Playing(
