@@ -5,7 +5,7 @@ namespace Brenmark.Tests.Data;
 public sealed class MigrationTests : IDisposable
 {
     // Written by .NET's own serialiser: five of the game's fields, each cut short, and one that the game does not have.
-    private const string OldSave = """
+    internal const string OldSave = """
         AAEAAAD/////AQAAAAAAAAAMAgAAAD9CcmVubWFyaywgVmVyc2lvbj0wLjAuMC4wLCBDdWx0dXJlPW5ldXRyYWwsIFB1YmxpY0tleVRva2VuPW51bGwFAQAA
         AAhHYW1lRGF0YQcAAAASUHJldmlvdXNGaWVsZE5hbWVzBlBsYXllcgVPcmdhbglHZWFyT3JnYW4NR2VhckxpdmVyRGF0YQtMZXZlbE51bWJlcgdSZXRpcmVk
         AwQEBAQAAH9TeXN0ZW0uQ29sbGVjdGlvbnMuR2VuZXJpYy5MaXN0YDFbW1N5c3RlbS5TdHJpbmcsIG1zY29ybGliLCBWZXJzaW9uPTQuMC4wLjAsIEN1bHR1
@@ -89,5 +89,5 @@ public sealed class MigrationTests : IDisposable
         Assert.Equal((3.5f, 1234.5f), (player.PlayerSpeed, player.Money));
     }
 
-    private static GameData LoadOldSave() => (GameData)NrbfReader.Read(Convert.FromBase64String(OldSave), typeof(GameData))!;
+    internal static GameData LoadOldSave() => (GameData)NrbfReader.Read(Convert.FromBase64String(OldSave), typeof(GameData))!;
 }

@@ -83,6 +83,29 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
+    public void Lists_and_dictionaries_take_the_shapes_that_dotnet_gives_them()
+    {
+        var theirs = Convert.FromBase64String(MigrationTests.OldSave);
+
+        var ours = NrbfWriter.Write(MigrationTests.LoadOldSave());
+
+        // .NET leaves the pairs out of a dictionary that has never held any; an empty array in their place reads the same.
+        Assert.Subset(SystemShapes(ours), SystemShapes(theirs).Where(shape => !shape.EndsWith("HashSize")).ToHashSet());
+    }
+
+    [Fact]
+    public void A_file_cut_off_at_any_byte_fails_to_load()
+    {
+        foreach (var whole in (byte[][])[Convert.FromBase64String(MigrationTests.OldSave), NrbfWriter.Write(SmallSave())])
+        {
+            for (var length = 0; length < whole.Length; length++)
+            {
+                Assert.ThrowsAny<Exception>(() => Read<GameData>(whole[..length]));
+            }
+        }
+    }
+
+    [Fact]
     public void A_truncated_file_never_loads_and_a_mutated_one_never_takes_much_memory()
     {
         var whole = NrbfWriter.Write(new GameData(default));
@@ -120,6 +143,33 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(new Vector2(1, 2), Read<Vector2DataType>(NrbfWriter.Write(new Vector2DataType(1, 2)))!.GetVector2());
         var turn = new QuaternionDataType(1, 2, 3, 4);
         Assert.Equivalent(turn, Read<QuaternionDataType>(NrbfWriter.Write(turn)));
+    }
+
+    /// <summary>A small graph with a value of every kind that the game saves, shared objects included.</summary>
+    private static GameData SmallSave()
+    {
+        var data = MigrationTests.LoadOldSave();
+        data.MusclePrinterData = new LevelProgressData(16) { totalCash = 1e300, purchasedPrintersData = ["2,3", "0,1"] };
+        data.GearBoards[1] = new GearGameOrganInfo { gearData = [new GearInfo(1, 0, GearInfo.None), new GearInfo(2, 3, 4)] };
+        data.OrganPrinter = new() { CreatedPrinterPieceDict = { [new OrganPiece(2, 1, 8)] = 3, [new OrganPiece(2, 0, 8)] = 1 } };
+        data.OrganPrinter.AddSplinePositions(data.Organ.DataDict.Keys.First(), typeIndex: 2);
+        return data;
+    }
+
+    /// <summary>The name and the member names of every object of a .NET type in a stream, and the name of every array.</summary>
+    private static HashSet<string> SystemShapes(byte[] stream)
+    {
+        NrbfDecoder.Decode(new MemoryStream(stream), out var records);
+        return
+        [
+            .. records.Values.Select(record => record switch
+            {
+                ClassRecord { TypeName.FullName: var name } fields when name.StartsWith("System.", StringComparison.Ordinal) =>
+                    $"{name}: {string.Join(' ', fields.MemberNames)}",
+                ArrayRecord array => array.TypeName.FullName,
+                _ => null,
+            }).OfType<string>(),
+        ];
     }
 
     private static T? Read<T>(byte[] stream) => (T?)NrbfReader.Read(stream, typeof(T));
