@@ -46,6 +46,21 @@ public sealed class BalanceTests : IDisposable
     }
 
     [Fact]
+    public void A_new_game_is_what_a_first_time_player_meets()
+    {
+        Assert.Equal((10, 1, 0), (Data.Player.Money, Data.LevelSystem.GetCurrentLevel(), Data.Organ.GetTotalBloodAmount()));
+        Assert.Equal([false, true, true, true, true, true, true], Data.Locked.LockedArray);
+        Assert.Equal((0, 0, 100, 50), (Data.BloodUpgrade.CurrentPrice, Data.VeinUpgrade.CurrentPrice,
+            Data.IncomeUpgrade.CurrentPrice, Data.MergeUpgrade.CurrentPrice));
+        Assert.True(Data.Settings.Sounds && Data.Settings.Vibration);
+
+        int[] man = [2, 3, 5, 7, 8, 11];
+        Assert.Equal(man, Data.Organs.Skip(1).Select(organ => organ.UnlockedLevel));
+        Assert.Equal([3, 5, 7, 9, 10, 12], Data.Organs.Skip(1).Select(organ => organ.UnlockedLevelTwo));
+        Assert.Equal(man, Data.GearOrgans.Skip(1).Select(organ => organ.UnlockedLevel));
+    }
+
+    [Fact]
     public void Only_the_first_printers_of_the_shared_room_and_of_lung_B_start_open()
     {
         PrinterAreaOrgan?[] rooms = [null, .. Enum.GetValues<PrinterAreaOrgan>()];
