@@ -25,6 +25,48 @@ public sealed class PublisherTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    [Fact]
+    public void Readiness_comes_on_a_later_frame_once_to_every_listener_early_or_late()
+    {
+        var publisher = new LocalPublisher(new PublisherSettings());
+        var heard = new List<string>();
+        publisher.AddReadyListener(() => heard.Add("early"));
+        publisher.Initialize();
+        publisher.Initialize();
+        Assert.Equal((false, null, 0), (publisher.IsReady, publisher.Products, heard.Count));
+
+        _host.Step(2);
+        publisher.AddReadyListener(() => heard.Add("late"));
+        Assert.Equal(["early"], heard);
+        _host.Step(2);
+
+        Assert.Equal(["early", "late"], heard);
+        Assert.Equal(22, publisher.Products!.Count);
+        Assert.All(publisher.Products.Values, product => Assert.StartsWith("$", product.LocalizedPrice));
+    }
+
+    [Fact]
+    public void The_services_file_switches_off_each_part_of_the_publisher()
+    {
+        File.WriteAllText(Path.Combine(_host.DataFolder, ServiceSettings.FileName), """
+            { "publisher": { "faults": {
+                "noVideos": true, "noInterstitials": true, "lateRewards": true, "noStore": true, "noReview": true } } }
+            """);
+        var settings = ServiceSettings.Load(_host.DataFolder).Publisher;
+        var publisher = new LocalPublisher(settings);
+        string? review = "unanswered";
+        publisher.Initialize();
+        _host.Step(2);
+
+        publisher.LoadInterstitial();
+        publisher.ShowInterstitial();
+        publisher.RequestReview(token => review = token);
+        _host.Step(2);
+
+        Assert.Equal((false, null, null, null), (publisher.IsRewardedVideoAvailable, publisher.Overlay, publisher.Products, review));
+        Assert.True(settings.Faults.LateRewards);
+    }
+
     [Theory]
     [InlineData(false, false, "rewarded Here, closed RewardedVideo")]
     [InlineData(false, true, "closed RewardedVideo, rewarded Here")]
