@@ -98,9 +98,12 @@ public sealed class TimedOfferTests : IDisposable
         Assert.Equal(new Vector2(0, 211.6749f), Intervals.AutoClick.PopUp.View.AnchoredPosition);
     }
 
-    [Fact]
-    public void Extra_cash_pays_what_it_showed_although_the_video_rolls_the_robots_amount_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Extra_cash_pays_what_it_showed_although_the_video_rolls_the_robots_amount_again(bool isRewardLate)
     {
+        Platform.Settings.Publisher.Faults.LateRewards = isRewardLate;
         Live.GearVeinUpgrade.CurrentPrice = 1000;
         Force(GameStates.GEAR);
         foreach (var popUp in (string[])["AutoClickPopUp", "DoubleIncomePopUp"])
