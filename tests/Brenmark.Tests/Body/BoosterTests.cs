@@ -42,10 +42,11 @@ public sealed class BoosterTests
 
         game.WatchVideo("PillVideo");
         Assert.False(The<MagicPillHandler>().MagicPillObject.IsActive);
-        Enter(GameStates.PAUSE);
+        var robotMoney = Saved.Gear.Money;
+        Enter(GameStates.ROBOT);
         game.Wait(2);
 
-        Assert.Equal(160, Saved.Player.Money);
+        Assert.Equal((160, robotMoney), (Saved.Player.Money, Saved.Gear.Money));
     }
 
     [Fact]
