@@ -1,6 +1,7 @@
 using Brenmark.Body.Ending;
 using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
+using Brenmark.Body.Stage;
 using Brenmark.Body.Veins;
 using Brenmark.OrganPrinter;
 using Brenmark.Surgery;
@@ -190,5 +191,28 @@ public class OrganTests
         Assert.Equal((0, false), (The<Brain>().Looks.FillMeshRenderer.Material.FillLevel, game.IsShown("Brain/Finished")));
         Assert.Equal(("Level 5", false), (game.TextOf("LungsB/Lock/Text"), game.IsShown("LungsB/Heal")));
         Assert.Equal(Enumerable.Range(0, 7), OrganManager.GetInstance().OrganList.Select(organ => organ.Data.OrganIndex));
+    }
+
+    [Fact]
+    public void Each_patient_meets_an_infected_and_a_dead_organ_of_their_own_and_lung_b_dies_first()
+    {
+        using var game = Playing();
+        var organs = Enumerable.Range(0, BodyContent.Organs.Count).Select(BodyContent.DataOf).ToList();
+        var patients = from patient in new[] { 0, 1 }
+                       let opening = organs.OrderBy(organ => patient == 0
+                           ? Saved.Organs[organ.OrganIndex].UnlockedLevel
+                           : Saved.Organs[organ.OrganIndex].UnlockedLevelTwo)
+                       select opening.Select(organ => (organ.OrganIndex, Health: organ.GetOrganHealthByLevel(patient))).ToList();
+
+        Assert.All(patients, health =>
+        {
+            Assert.Contains(health, organ => organ.Health == OrganType.Broken);
+            Assert.Equal(2, health.First(organ => organ.Health == OrganType.Dead).OrganIndex);
+            Assert.DoesNotContain(health, organ => organ.OrganIndex < 2 && organ.Health == OrganType.Dead);
+        });
+        Assert.NotEqual(patients.First().Order(), patients.Last().Order());
+        Assert.Equal(6300, organs.Sum(organ => organ.BloodLevelList[2]));
+        Assert.All(organs, organ => Assert.Equal(organ.BloodLevelList.Order(), organ.BloodLevelList));
+        Assert.All(organs, organ => Assert.Equal(1, organ.BaseIncome));
     }
 }

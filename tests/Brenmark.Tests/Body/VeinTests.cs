@@ -153,6 +153,16 @@ public class VeinTests
     }
 
     [Fact]
+    public void Every_organ_has_eight_routes_of_its_own()
+    {
+        var routes = from organ in Enumerable.Range(0, Anatomy.Organs.Count)
+                     from route in Enumerable.Range(0, VeinRoutes.PerOrgan)
+                     select string.Join(";", VeinRoutes.Of(organ, route).Points);
+
+        Assert.Equal(56, routes.Distinct().Count());
+    }
+
+    [Fact]
     public void Every_route_ends_on_its_organ()
     {
         var ends = from organ in Enumerable.Range(0, Anatomy.Organs.Count)
