@@ -47,6 +47,34 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
+    public void Opening_the_cheat_menus_sheets_changes_no_value()
+    {
+        using var game = TestGame.NewPlayer(Developer);
+        var panels = game.Find("Developer").FindAllInChildren<TuningPanel>(includeInactive: true);
+        (string Place, List<TuningRow> Rows)[] sheets =
+        [
+            ("FeaturesPage", RowsOf<FeatureSettings>()),
+            ("DeviceSheet", RowsOf<DeviceSettings>()),
+            ("RangeSheet", RowsOf<SliderSettings>()),
+            ("PrintersSheet", RowsOf<BonePrinterSettings>()),
+        ];
+        var before = sheets.Select(sheet => sheet.Rows.ConvertAll(row => row.Read())).ToList();
+
+        game.Tap("Cheats");
+        game.Tap("CheatMenu//Sliders");
+        Array.ForEach(["Range", "Printers", "Secret", "Device"], tab => game.Tap($"Tabs/{tab}"));
+        game.Tap("SlidersPage//Back");
+        game.Tap("CheatMenu//Features");
+
+        Assert.Equal([8, 3, 1, 44], sheets.Select(sheet => sheet.Rows.Count));
+        Assert.Equal(before, sheets.Select(sheet => sheet.Rows.ConvertAll(row => row.Read())));
+        Assert.Equal(before, sheets.Select(sheet =>
+            game.Find(sheet.Place).FindAllInChildren<Slider>(includeInactive: true).ConvertAll(slider => slider.Value)));
+
+        List<TuningRow> RowsOf<T>() => [.. panels.OfType<T>().Cast<TuningPanel>().Single().Groups.SelectMany(group => group.Rows)];
+    }
+
+    [Fact]
     public void A_moved_slider_survives_a_restart_and_prices_the_next_game()
     {
         using var game = TestGame.NewPlayer(Developer);
