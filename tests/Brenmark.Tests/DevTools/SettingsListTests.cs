@@ -12,6 +12,7 @@ public sealed class SettingsListTests
     [InlineData("SampleSpeed", "2,5", 2.5f, "2.500")]
     [InlineData("SampleSpeed", "99", 10, "10.000")]
     [InlineData("SampleSpeed", "NaN", 1.5f, "1.500")]
+    [InlineData("SampleSpeed", "-Infinity", 1.5f, "1.500")]
     [InlineData("SampleCount", "1000", 1000, "1.000K")]
     [InlineData("SampleCount", "7.5", 25, "25.000")]
     [InlineData("SampleReward", "2500000", 2_500_000, "2.500M")]
