@@ -58,6 +58,53 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_can_be_switched_off_or_destroyed_while_its_object_runs_on()
+    {
+        using var host = TestHost.WithScene(root =>
+        {
+            var a = root.Child("A");
+            a.Add(new Probe(_calls));
+            a.Add(new Late(_calls));
+        });
+        var (probe, late) = (Scene.Root.Children[0].Get<Probe>(), Scene.Root.Children[0].Get<Late>());
+        _calls.Clear();
+
+        probe.Enabled = false;
+        host.Step();
+        probe.Enabled = true;
+        late.DestroyComponent();
+        late.DestroyComponent();
+        Assert.True(late.IsBeingDestroyed);
+        host.Step();
+
+        AssertCalls("A deactivated", "A frame", "A activated", "A frame", "A frame", "A deactivated", "A destroyed");
+        Assert.True(late.IsGone);
+        Assert.Equal((true, probe), (probe.Object.IsActive, probe.Object.Find<Probe>()));
+        Assert.Null(probe.Object.Find<Late>());
+    }
+
+    [Fact]
+    public void Searches_go_depth_first_and_pass_over_what_is_switched_off_unless_asked()
+    {
+        using var host = TestHost.WithScene(root =>
+        {
+            var top = root.Child("Top");
+            top.Child("Off").Inactive().Add(new Foundation(_calls)).Object.Child("Below").Add(new Early(_calls));
+            top.Child("On").Add(new Late(_calls)).Object.Child("Below").Add(new Early(_calls));
+        });
+        var top = Scene.Root.FindChild("Top")!;
+        var off = top.FindChild("Off")!;
+
+        Assert.Equal("Top/On/Below", top.FindInChildren<Early>()!.Object.Path);
+        Assert.Equal("Top/Off/Below", top.FindInChildren<Early>(includeInactive: true)!.Object.Path);
+        Assert.Equal(["Top/Off", "Top/Off/Below", "Top/On", "Top/On/Below"],
+            top.FindAllInChildren<Probe>(includeInactive: true).Select(probe => probe.Object.Path));
+        Assert.Equal(["Top/On", "Top/On/Below"], Scene.FindAll<Probe>().Select(probe => probe.Object.Path));
+        Assert.Null(off.FindChild("Below")!.FindInParents<Foundation>());
+        Assert.Same(off.Get<Foundation>(), off.FindChild("Below")!.FindInParents<Foundation>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_scene_comes_up_in_its_listed_order_and_its_foundation_quits_last()
     {
         var order = new StartOrder { Foundation = typeof(Foundation), First = [typeof(Early)], Last = [typeof(Late)] };
