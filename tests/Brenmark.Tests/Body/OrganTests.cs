@@ -3,6 +3,7 @@ using Brenmark.Body.Heartbeat;
 using Brenmark.Body.Organs;
 using Brenmark.Body.Stage;
 using Brenmark.Body.Veins;
+using Brenmark.Look;
 using Brenmark.OrganPrinter;
 using Brenmark.Surgery;
 using static Brenmark.Body.Veins.VeinType;
@@ -86,6 +87,7 @@ public class OrganTests
         game.Tap(The<LungA>().Object);
         game.Wait(1);
         Assert.Equal(("ORGAN IS INFECTED!", false), (game.TextOf("Card/Ribbon"), Heart.CanPumpBlood));
+        Assert.Same(Icons.LungA, game.Find("Card/Picture/Icon").Get<Image>().Sprite);
 
         var close = game.Find("Card/Close").Get<Button>();
         game.Tap(close.Object);

@@ -19,6 +19,12 @@ public sealed class OrganPopUpManager : Singleton<OrganPopUpManager>
 
     public required Label OrganText { get; init; }
 
+    /// <summary>Shows the organ that the pop-up is about.</summary>
+    public required Image OrganPicture { get; init; }
+
+    /// <summary>By organ index.</summary>
+    public required IReadOnlyList<Sprite> OrganSprites { get; init; }
+
     public required Button OrganGameButton { get; init; }
 
     /// <summary>The picture on the button, which tells where it leads.</summary>
@@ -39,6 +45,7 @@ public sealed class OrganPopUpManager : Singleton<OrganPopUpManager>
             OrganType.Broken => ("ORGAN IS INFECTED!", BrokenOrganButtonSprite),
             _ => ("ORGAN IS HEALTHY", OrganGameButtonImage.Sprite),
         };
+        OrganPicture.Sprite = OrganSprites[organBase.Data.OrganIndex];
 
         var overOrgan = Camera.Main!.WorldToScreen(organBase.ClickToHealCanvas.Object.Position);
         Panel.Object.Scaled(0.1f).ScaleTo(1, FlightSeconds);

@@ -89,7 +89,7 @@ public static class BodySigns
         var panel = canvas.Box("Panel").Sized(0);
         panel.Arrow("Arrow", 96).At(0, 56);
         var card = panel.Panel("Card", 580, 470).At(0, 400);
-        card.Showcase("Picture", Icons.SadHeart, 170, Palette.Sky).At(0, 42);
+        var picture = card.Showcase("Picture", Icons.SadHeart, 190, Palette.Sky).At(0, 42);
         var title = card.Ribbon("Ribbon", "", 610, Palette.Blood).AtTop(6);
         var heal = card.PushButton("Heal", "HEAL", Icons.FirstAid, Palette.Go, 400, 128).AtBottom(108);
         var popUp = manager.Add(new OrganPopUpManager
@@ -97,6 +97,8 @@ public static class BodySigns
             OrganPopUpUI = canvas.Object,
             Panel = panel,
             OrganText = title.Label,
+            OrganPicture = picture.Object.FindChild("Icon")!.Get<Image>(),
+            OrganSprites = Icons.Organs,
             OrganGameButton = heal.Button,
             OrganGameButtonImage = heal.Icon,
             DeadOrganButtonSprite = Icons.Printer,

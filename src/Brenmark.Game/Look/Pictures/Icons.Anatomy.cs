@@ -92,6 +92,9 @@ public static partial class Icons
 
     public static Sprite KidneyRight { get; } = Icon(e => e.Place(DrawKidney, 50, 50, -1));
 
+    /// <summary>By organ index.</summary>
+    public static IReadOnlyList<Sprite> Organs => [Brain, LungA, LungB, Liver, Stomach, KidneyLeft, KidneyRight];
+
     public static Sprite Body { get; } = Icon(e =>
     {
         e.Solid(Area("M14 90 V78 Q14 57 38 56 H62 Q86 57 86 78 V90Z"), Teal);

@@ -21,7 +21,7 @@ internal static class Doors
         {
             var area = printers.PrinterAreaOrgan;
             var holder = screen.Box($"{area} door").Sized(0).Placed(FirstOrganDoor + OrganDoorStep * (int)area);
-            var icon = PieceTemplates.OrganIcons[PrinterRooms.FirstOrgan + (int)area];
+            var icon = Icons.Organs[PrinterRooms.FirstOrgan + (int)area];
             var button = holder.SquareButton($"To{area}Printer", icon, Palette.Teal, SmallSize).Inactive();
             button.Icon("Printer", Icons.Printer, 48).Anchored(Anchor.BottomLeft, 12, 20);
             holder.Object.Add(new PrinterCounterTextButtonHandler { PrinterToolItem = button.Object });

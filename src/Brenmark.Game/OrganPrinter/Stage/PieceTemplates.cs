@@ -11,10 +11,6 @@ internal static class PieceTemplates
 
     private static readonly Material GhostMaterial = new() { Color = Palette.Sky.Lighter(0.3f).WithAlpha(0.3f), Gloss = 1 };
 
-    /// <summary>By organ index.</summary>
-    public static IReadOnlyList<Sprite> OrganIcons =>
-        [Icons.Brain, Icons.LungA, Icons.LungB, Icons.Liver, Icons.Stomach, Icons.KidneyLeft, Icons.KidneyRight];
-
     public static IEnumerable<Action<SceneObject>> Of(int organIndex) =>
         PieceModels.All.Select(model => (Action<SceneObject>)(holder => Build(holder, model, organIndex)));
 
@@ -38,7 +34,7 @@ internal static class PieceTemplates
         piece.Add(new PrinterPieceCanvasHandler
         {
             Image = plate.Icon("Organ", Icons.Printer, 56).AtLeft(32),
-            Sprite = OrganIcons[organIndex],
+            Sprite = Icons.Organs[organIndex],
             Text = plate.Text("Number", "", 38).Filling(58, 2, 14, 4),
         });
         piece.Add(new PrinterPieceSelection

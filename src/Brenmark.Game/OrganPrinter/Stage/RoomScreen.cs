@@ -52,7 +52,7 @@ public sealed class RoomScreen
         {
             AutoReplacementButton = offers.AutoReplacement.AutoReplacementIcon.Get<Element>().AtLeft(100, 480),
             PrinterHandler = shownPrinters,
-            ThresholdSpriteList = PieceTemplates.OrganIcons,
+            ThresholdSpriteList = Icons.Organs,
             MovingObject = made => made.Add<Image>().Sized(150).KeepingAspect(),
             GameplayButton = button.Element,
         });

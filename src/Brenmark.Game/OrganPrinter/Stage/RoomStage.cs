@@ -42,7 +42,7 @@ public sealed class RoomStage
     {
         var sign = Object.WorldCanvas("Name", 520, 130, 0.0045f);
         sign.Object.At(LabModel.NamePlace);
-        var icon = area is { } own ? PieceTemplates.OrganIcons[PrinterRooms.FirstOrgan + (int)own] : Icons.Printer;
+        var icon = area is { } own ? Icons.Organs[PrinterRooms.FirstOrgan + (int)own] : Icons.Printer;
         sign.Icon("Icon", icon, 104).AtLeft(66);
         sign.Heading("Text", "ORGAN LAB", 62).Filling(124, 0, 16, 6);
     }
