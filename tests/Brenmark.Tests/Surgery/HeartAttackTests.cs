@@ -58,6 +58,23 @@ public sealed class HeartAttackTests
     }
 
     [Fact]
+    public void A_restart_in_the_middle_starts_the_heart_attack_afresh_and_it_can_still_be_ended()
+    {
+        using var game = Emergencies.HeartAttack();
+        game.Shock();
+
+        game.Restart();
+        game.WithoutInterruptions();
+        game.WaitUntil(() => Theatre.State == HEART_ATTACK);
+        Assert.Equal(0, Recovery);
+
+        game.Shock();
+        game.Shock();
+        game.WaitUntil(() => Theatre.State == PLAYING, withinSeconds: 6);
+        Assert.True(Heart.CanPumpBlood);
+    }
+
+    [Fact]
     public void An_early_exit_leaves_neither_monitor_nor_stick_over_the_patient()
     {
         using var game = Emergencies.HeartAttack();

@@ -69,6 +69,26 @@ public sealed class VeinFixTests
     }
 
     [Fact]
+    public void A_restart_in_the_middle_leaves_the_vein_broken_and_offers_its_operation_again()
+    {
+        using var game = Emergencies.BrokenVein();
+        game.OperateUntil(() => ToolInHand?.ToolType == ToolType.Cutter);
+
+        game.Restart();
+        game.WithoutInterruptions();
+        game.Wait(1);
+        Assert.Equal(PLAYING, Theatre.State);
+        Assert.Equal([Big, Broken], TypesOn(The<Brain>()));
+
+        game.Tap("Fix vein");
+        game.WaitUntil(() => ToolInHand is not null);
+        Assert.Equal(ToolType.Vacuum, ToolInHand!.ToolType);
+        game.OperateUntil(() => Theatre.State == PLAYING);
+        game.Wait(3);
+        Assert.Equal([Big, Small], TypesOn(The<Brain>()));
+    }
+
+    [Fact]
     public void A_vein_whose_operation_gave_way_to_an_organs_is_offered_again()
     {
         using var game = Playing(
