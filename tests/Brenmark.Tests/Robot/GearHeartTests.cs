@@ -51,6 +51,13 @@ public sealed class GearHeartTests
             Enter(GameStates.ROBOT);
         }
 
+        // Nor does leaving for the patient in the middle of a flash.
+        var warning = The<GearBloodPressureHandler>().Warning[^1];
+        game.WaitUntil(() => warning.Alpha > 0.1f, withinSeconds: 5);
+        Enter(GameStates.PLAYING);
+        game.Wait(0.5f);
+        Enter(GameStates.ROBOT);
+
         game.WaitUntil(() => GameStateManager.Instance.CheckGameState(GameStates.HEART_ATTACK), withinSeconds: 15);
         Assert.Equal((1, false), (attacks(), GearHeart.CanPumpBlood));
         HeartAttackBar.OnHeartAttackBarFilled.Raise();

@@ -52,8 +52,11 @@ public sealed class DraggingTests
         game.Wait(0.2f);
         Assert.True(Vector3.Distance(gear.Position, cell.Object.Position) > 0.1f);
 
+        // Still gliding, the gear follows the pointer alone.
         game.Press(game.PlaceOf(gear));
-        game.MoveTo(Seat("p0").Pixel, frames: 50);
+        game.MoveTo(Seat("p0").Pixel, frames: 10);
+        Assert.True(Vector2.Distance(Seat("p0").Pixel, Camera.Main!.PixelOf(gear.Position)!.Value) < 1);
+        game.Wait(0.5f);
         Assert.True(Vector2.Distance(Seat("p0").Pixel, Camera.Main!.PixelOf(gear.Position)!.Value) < 1);
 
         game.MoveTo(beside);
@@ -64,7 +67,7 @@ public sealed class DraggingTests
     }
 
     [Fact]
-    public void A_gear_taken_off_a_turning_pin_is_paid_for_and_then_lies_still_in_the_tray()
+    public void A_gear_taken_off_a_turning_pin_is_paid_for_lies_still_in_the_tray_and_never_swings_while_held()
     {
         using var game = AtBoard("12");
         var gear = Seat("p1").CurrentGear!.Object;
@@ -78,6 +81,15 @@ public sealed class DraggingTests
 
         Assert.Equal(("1|..2", 3.5f), (LayoutOf(Board), Saved.Gear.Money));
         Near.Equal(place, gear.Position);
+
+        // Nor may a push swing a gear that is held away from the pointer.
+        var held = Seat("p0").CurrentGear!.Object;
+        game.Press(Seat("p0").Pixel);
+        game.MoveTo(Seat("c3").Pixel);
+        Board.RotatePins();
+        game.Wait(0.25f);
+        Assert.True(Vector2.Distance(Pointer.Position, Camera.Main!.PixelOf(held.Position)!.Value) < 1);
+        game.Release();
     }
 
     [Fact]
