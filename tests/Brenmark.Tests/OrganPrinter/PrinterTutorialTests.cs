@@ -40,17 +40,25 @@ public class PrinterTutorialTests
     public void An_advertisement_before_any_step_leaves_it_possible(bool separate)
     {
         using var game = Arrived(separate);
-        for (var round = 0; round < 5 && Step != Finished; round++)
+        var steps = new List<PrinterTutorialStep>();
+        while (Step != Finished)
         {
+            var step = Step;
+            steps.Add(step);
             AdManager.Instance.SelectedGameState = GameStates.ORGAN_PRINTER;
             AdManager.Instance.ShowInterstitial();
             game.WaitUntil(() => game.CanTap("Interstitial/Close"));
             game.Tap("Interstitial/Close");
             game.Wait(1);
-            TakeStep(game);
+
+            // Entering the room again lifts the first piece, which takes the first step by itself.
+            if (Step == step)
+            {
+                TakeStep(game);
+            }
         }
 
-        Assert.Equal(Finished, Step);
+        Assert.Equal([Select, Send, Collect, SendNext, Return], steps);
     }
 
     [Theory]
