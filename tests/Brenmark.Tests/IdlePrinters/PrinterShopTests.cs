@@ -97,7 +97,9 @@ public sealed class PrinterShopTests
     [Fact]
     public void Once_the_lines_have_run_out_nothing_is_sold_for_the_area()
     {
-        using var game = Bone.Printing("3", cash: 1e5, printed: lines => lines - 1);
+        using var game = Bone.Launch(lines => lines - 1, record =>
+            (record.purchasedPrintersData, record.totalCash, record.upgradeData.addPrinter) = (Heads("3"), 1e5, 2));
+        game.Enter(Bone);
         var packs = BonePrinterManager.GetInstance().IapBoosters;
         Assert.True(game.CanTap("BoneShop//Add") && packs.All(pack => pack.IsActiveSelf));
 
@@ -106,5 +108,10 @@ public sealed class PrinterShopTests
         Assert.Equal("3", Bone.Sizes);
         Assert.DoesNotContain(game.Find("BoneShop").FindAllInChildren<Button>(), button => button.IsUsable);
         Assert.DoesNotContain(packs, pack => pack.IsActiveSelf);
+
+        // A press that was already on its way buys no head that would stop at once.
+        var cash = Bone.Record.totalCash;
+        Scene.FindAll<AddPrinterUpgradeButton>().Single(button => button.Shop.Area == Bone.Manager).OnClickUpgrade();
+        Assert.Equal(("3", cash), (Bone.Sizes, Bone.Record.totalCash));
     }
 }
