@@ -194,6 +194,9 @@ public sealed class PrinterModeTests
         Assert.False(game.IsShown("AddHint"));
         game.Tap("BoneShop//Add");
         Assert.Equal(("H:1", 1), (Bone.FirstHead.SplineComputer!.Line.Object.Name, Bone.FirstHead.CurrentRepeateCount));
+
+        // The lines that were under way are not kept to be printed again.
+        Assert.All(Enumerable.Range(1, 5), piece => Assert.Equal("H:1", Bone.Pieces.GetThreadLine(piece)!.Object.Name));
     }
 
     [Theory]
