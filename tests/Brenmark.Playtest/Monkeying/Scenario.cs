@@ -7,7 +7,7 @@ public sealed record Scenario(int Seed)
 
     // Seven of them, so that they fall on another group and room each time round. Null is a fresh install.
     private static readonly string?[] HeadStarts =
-        [null, "first-unlock", "bone-unlocked", null, "robot-unlocked", "robot-finished", "level-complete"];
+        [null, "organ-2-open", "bone-unlocked", null, "robot-unlocked", "robot-finished", "level-complete"];
 
     public int ControlGroup => Turn(ControlGroups);
 

@@ -26,7 +26,8 @@ public sealed class BodyPlayer : HeartPlayer
     [
         new("first-vein", () => Data.Organ.TotalVeinCount > 0),
         new("first-merge", () => Data.MergeUpgrade.CurrentUpgradeLevel > 0),
-        new("first-unlock", () => Organs.Count(organ => !organ.IsLocked()) > 1),
+        .. Enumerable.Range(2, Organs.Count - 1).Select(count =>
+            new Milestone($"organ-{count}-open", () => Organs.Count(organ => !organ.IsLocked()) >= count)),
         new("first-organ-finished", () => Data.Organs.Any(organ => organ.IsFinished)),
         new("body-finished", EndGameSequnceHandler.IsGameplayEndGameReached),
     ];
