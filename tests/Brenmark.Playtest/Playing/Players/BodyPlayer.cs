@@ -35,7 +35,7 @@ public sealed class BodyPlayer : HeartPlayer
     public override IEnumerable<Gauge> Gauges =>
     [
         new("blood collected", () => Data.Organs.Sum(organ => organ.CollectedBlood)),
-        new("level", () => Data.LevelSystem.GetCurrentLevel()),
+        new("experience", () => Data.LevelSystem.GetExperience()),
     ];
 
     private static IReadOnlyList<OrganBase> Organs => OrganManager.GetInstance().OrganList;

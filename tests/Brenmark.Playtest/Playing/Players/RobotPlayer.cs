@@ -40,7 +40,7 @@ public sealed class RobotPlayer : HeartPlayer
     public override IEnumerable<Gauge> Gauges =>
     [
         new("robot filled", () => Data.GearOrgans.Sum(organ => organ.CollectedBlood)),
-        new("robot level", () => Data.GearLevelSystem.GetCurrentLevel()),
+        new("robot experience", () => Data.GearLevelSystem.GetExperience()),
     ];
 
     private static IReadOnlyList<GearOrganBase> Organs => GearOrganManager.GetInstance().OrganList;
