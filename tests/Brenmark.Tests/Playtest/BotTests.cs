@@ -1,4 +1,5 @@
 using Brenmark.Playtest.Playing;
+using Brenmark.Playtest.Playing.Players;
 
 namespace Brenmark.Tests.Playtest;
 
@@ -49,6 +50,13 @@ public sealed class BotTests : IDisposable
         Assert.Equal(["0:01:00  a-minute"], entries);
         Assert.Contains("At 0:12:00, in PLAYING", failure.Message);
         Assert.Contains("Canvas/Heart", failure.Message);
+    }
+
+    [Fact]
+    public void The_body_and_the_robot_have_a_milestone_for_every_organ_even_while_none_is_active()
+    {
+        Assert.Contains("organ-7-open", new BodyPlayer().Milestones.Select(milestone => milestone.Name));
+        Assert.Contains("robot-organ-7-open", new RobotPlayer().Milestones.Select(milestone => milestone.Name));
     }
 
     private void BuildGame(SceneObject root)

@@ -26,8 +26,7 @@ public sealed class BodyPlayer : HeartPlayer
     [
         new("first-vein", () => Data.Organ.TotalVeinCount > 0),
         new("first-merge", () => Data.MergeUpgrade.CurrentUpgradeLevel > 0),
-        .. Enumerable.Range(2, Organs.Count - 1).Select(count =>
-            new Milestone($"organ-{count}-open", () => Organs.Count(organ => !organ.IsLocked()) >= count)),
+        .. OpenOrgans("organ", () => Organs),
         new("first-organ-finished", () => Data.Organs.Any(organ => organ.IsFinished)),
         new("body-finished", EndGameSequnceHandler.IsGameplayEndGameReached),
     ];

@@ -10,6 +10,11 @@ public abstract class HeartPlayer : Player
 
     protected static GameData Data => GlobalVariables.GameData;
 
+    /// <summary>Counted against every organ there is, since organs leave the list while their body is put away.</summary>
+    protected static IEnumerable<Milestone> OpenOrgans(string name, Func<IEnumerable<ConnectableOrgan>> organs) =>
+        Enumerable.Range(2, GameData.OrganCount - 1).Select(count =>
+            new Milestone($"{name}-{count}-open", () => organs().Count(organ => !organ.IsLocked()) >= count));
+
     protected bool TryDraw(UpgradeShop shop, HeartBase heart, ConnectableOrgan? target)
     {
         if (!shop.IsVeinWaiting || target is null || !Game.CanTap(heart.Object))

@@ -31,8 +31,7 @@ public sealed class RobotPlayer : HeartPlayer
         new("robot-unlocked", () => Data.Gear.IsGamePlayActivated),
         new("first-wire", () => Data.GearOrgan.TotalVeinCount > 0),
         new("first-wire-merge", () => Data.GearMergeUpgrade.CurrentUpgradeLevel > 0),
-        .. Enumerable.Range(2, Organs.Count - 1).Select(count =>
-            new Milestone($"robot-organ-{count}-open", () => Organs.Count(organ => !organ.IsLocked()) >= count)),
+        .. OpenOrgans("robot-organ", () => Organs),
         new("first-robot-organ-finished", () => Data.GearOrgans.Any(organ => organ.IsFinished)),
         new("robot-finished", EndGameSequnceHandler.IsGearEndGameReached),
     ];
