@@ -16,7 +16,11 @@ public enum PurchaseFailure
     NotRecorded,
 }
 
-public delegate void PurchaseCallback(string productId, bool isPurchased, PurchaseFailure reason);
+/// <summary>A sale of one product, with what the game asked the store to keep with it.</summary>
+public sealed record Sale(string Id, string ProductId, string Payload);
+
+/// <summary>The answer to a purchase; a sale comes with every purchase that was made.</summary>
+public delegate void PurchaseCallback(string productId, bool isPurchased, PurchaseFailure reason, Sale? sale);
 
 /// <summary>The publisher's service. Callbacks run on the main thread, once, and always on a later frame.</summary>
 public interface IPublisher
@@ -65,9 +69,16 @@ public interface IPublisher
 
     void HideBanner();
 
-    void Purchase(string productId, PurchaseCallback completed);
+    /// <summary>The store keeps <paramref name="payload"/> with the sale, and hands it back with it.</summary>
+    void Purchase(string productId, PurchaseCallback completed, string payload = "");
 
-    void PurchaseNoAds(PurchaseCallback completed);
+    void PurchaseNoAds(PurchaseCallback completed, string payload = "");
+
+    /// <summary>Hands each sale whose goods were never confirmed to <paramref name="completed"/>, on a later frame.</summary>
+    void ResumePendingPurchases(PurchaseCallback completed);
+
+    /// <summary>The goods of the sale are saved, so the store stops handing it back. False if the store could not record it.</summary>
+    bool ConfirmDelivery(Sale sale);
 
     /// <summary>That very product: a package that also removes advertisements is not the no-ads pack.</summary>
     bool IsOwned(string productId);

@@ -14,29 +14,41 @@ public sealed partial class LocalPublisher
 
     public bool IsOwned(string productId) => Ledger.Contains(productId);
 
-    public void PurchaseNoAds(PurchaseCallback completed) => Purchase(Catalogue.NoAdsPack, completed);
+    public void PurchaseNoAds(PurchaseCallback completed, string payload = "") =>
+        Purchase(Catalogue.NoAdsPack, completed, payload);
 
-    public void Purchase(string productId, PurchaseCallback completed)
+    public void Purchase(string productId, PurchaseCallback completed, string payload = "")
     {
         var product = Products?.GetValueOrDefault(productId);
         if (product is not null && Overlay is null)
         {
-            Open(OverlayKind.Purchase, 0, isBought => Answer(isBought ? Record(product) : PurchaseFailure.Cancelled), product);
+            Open(OverlayKind.Purchase, 0, isBought =>
+            {
+                var sale = isBought && !Faults.NoStore ? Ledger.TryAdd(product.Id, payload) : null;
+                var reason = sale is not null ? PurchaseFailure.None
+                    : !isBought ? PurchaseFailure.Cancelled
+                    : Faults.NoStore ? PurchaseFailure.StoreUnavailable
+                    : PurchaseFailure.NotRecorded;
+                completed(productId, sale is not null, reason, sale);
+            }, product);
             return;
         }
 
         var refusal = Products is null ? PurchaseFailure.StoreUnavailable
             : product is null ? PurchaseFailure.UnknownProduct
             : PurchaseFailure.Busy;
-        Callbacks.NextFrame(() => Answer(refusal));
-
-        void Answer(PurchaseFailure reason) => completed(productId, reason == PurchaseFailure.None, reason);
+        Callbacks.NextFrame(() => completed(productId, false, refusal, null));
     }
 
-    public void RestorePurchases() => Callbacks.NextFrame(() => OnPurchasesRestored.Raise(!Faults.NoStore && Ledger.TryRead()));
+    public void ResumePendingPurchases(PurchaseCallback completed) => Callbacks.NextFrame(() =>
+    {
+        foreach (var sale in Faults.NoStore ? [] : Ledger.Pending.ToArray())
+        {
+            Guard.Call(() => completed(sale.ProductId, true, PurchaseFailure.None, sale));
+        }
+    });
 
-    private PurchaseFailure Record(Product product) =>
-        Faults.NoStore ? PurchaseFailure.StoreUnavailable
-        : Ledger.TryAdd(product.Id) ? PurchaseFailure.None
-        : PurchaseFailure.NotRecorded;
+    public bool ConfirmDelivery(Sale sale) => Ledger.TryConfirm(sale.Id);
+
+    public void RestorePurchases() => Callbacks.NextFrame(() => OnPurchasesRestored.Raise(!Faults.NoStore && Ledger.TryRead()));
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brenmark.Services.Storage;
 
 namespace Brenmark.Services;
@@ -47,8 +48,75 @@ public static class Preferences
         Store.HasChanged = true;
     }
 
+    /// <summary>While set, <see cref="Save"/> writes nothing. The game sets it while goods given here are not yet in its save.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>Writes what has changed to disk. A failure is logged, and the next call tries again.</summary>
-    public static void Save() => _file?.Write();
+    public static void Save()
+    {
+        if (!IsHeld)
+        {
+            _file?.Write();
+        }
+    }
+
+    /// <summary>Every value as it is now, to tell later what has changed.</summary>
+    public static PreferenceCopy Copy() => new(new(new(Values.Floats), new(Values.Ints), new(Values.Strings)));
+
+    /// <summary>The values set or deleted since <paramref name="copy"/>, as a text that <see cref="Apply"/> takes.</summary>
+    public static string ChangesSince(PreferenceCopy copy)
+    {
+        var before = copy.Values;
+        var changes = new PreferenceChanges(
+            Changed(before.Floats, Values.Floats),
+            Changed(before.Ints, Values.Ints),
+            Changed(before.Strings, Values.Strings),
+            [.. Keys(before).Where(key => !HasKey(key))]);
+        return JsonSerializer.Serialize(changes, PreferenceJson.Default.PreferenceChanges);
+
+        static Dictionary<string, T> Changed<T>(Dictionary<string, T> before, Dictionary<string, T> now) =>
+            now.Where(pair => !before.TryGetValue(pair.Key, out var old) || !EqualityComparer<T>.Default.Equals(old, pair.Value))
+                .ToDictionary();
+
+        static IEnumerable<string> Keys(PreferenceValues values) =>
+            values.Floats.Keys.Concat(values.Ints.Keys).Concat(values.Strings.Keys);
+    }
+
+    /// <summary>Makes the changes that <see cref="ChangesSince"/> described once more. Text of another kind changes nothing.</summary>
+    public static void Apply(string changes)
+    {
+        PreferenceChanges? read;
+        try
+        {
+            read = JsonSerializer.Deserialize(changes, PreferenceJson.Default.PreferenceChanges);
+        }
+        catch (JsonException)
+        {
+            read = null;
+        }
+
+        if (read is null)
+        {
+            Log.Warning("A record of changes to the preferences could not be read.");
+            return;
+        }
+
+        read.Removed.ForEach(DeleteKey);
+        foreach (var (key, value) in read.Floats)
+        {
+            SetFloat(key, value);
+        }
+
+        foreach (var (key, value) in read.Ints)
+        {
+            SetInt(key, value);
+        }
+
+        foreach (var (key, value) in read.Strings)
+        {
+            SetString(key, value);
+        }
+    }
 
     private static void Set<T>(Dictionary<string, T> map, string key, T value)
     {

@@ -88,6 +88,9 @@ public sealed partial class GameData : BaseData
 
     public GearTutorialData GearTutorial = new();
 
+    /// <summary>The sales whose goods this record holds, each with what it changed in the preferences.</summary>
+    public List<string> DeliveredSales = [];
+
     [Spread(nameof(AreaPrinterColumns))]
     private readonly PrinterData[] _areaPrinters = Many<PrinterData>(PrinterAreas * PrintersPerRoom);
 }

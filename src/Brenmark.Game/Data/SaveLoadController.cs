@@ -1,3 +1,4 @@
+using Brenmark.Monetization.Store;
 using Brenmark.Shell.Cameras;
 
 namespace Brenmark.Data;
@@ -64,13 +65,8 @@ public sealed class SaveLoadController : Component
         return data;
     }
 
-    public void SaveGameData()
-    {
-        if (GlobalVariables.GameData is { } live)
-        {
-            Save(live);
-        }
-    }
+    /// <summary>False if the save could not be written.</summary>
+    public bool SaveGameData() => GlobalVariables.GameData is { } live && Save(live);
 
     public GameData CreateInitialGameData(bool isReset) =>
         new(isReset ? GlobalVariables.GameData.Settings.FactoryCamera : SceneCameras);
@@ -97,6 +93,7 @@ public sealed class SaveLoadController : Component
     protected override void Started()
     {
         GlobalVariables.GameData = LoadGameData();
+        SaleReceipts.CatchUpPreferences();
         Run(SaveWithTime());
     }
 
@@ -128,8 +125,9 @@ public sealed class SaveLoadController : Component
         }
     }
 
-    private void Save(GameData data)
+    private bool Save(GameData data)
     {
+        var isWritten = false;
         try
         {
             // A file that did not load may still hold a player's game: nothing is written until it is out of the way.
@@ -137,6 +135,7 @@ public sealed class SaveLoadController : Component
             if (!_mustSetAside)
             {
                 Facade.Save(data, FileName);
+                isWritten = true;
             }
         }
         catch (Exception error)
@@ -144,6 +143,9 @@ public sealed class SaveLoadController : Component
             Log.Error($"Game Data Saving Error = {error}");
         }
 
+        // The save now holds every sale delivered so far, and the preferences may follow it.
+        Preferences.IsHeld &= !isWritten;
         Preferences.Save();
+        return isWritten;
     }
 }

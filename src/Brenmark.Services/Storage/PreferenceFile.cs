@@ -55,8 +55,21 @@ internal sealed class PreferenceFile
 internal sealed record PreferenceValues(
     Dictionary<string, float> Floats, Dictionary<string, int> Ints, Dictionary<string, string> Strings);
 
+/// <summary>What a few moments of play changed in the preferences.</summary>
+internal sealed record PreferenceChanges(
+    Dictionary<string, float> Floats, Dictionary<string, int> Ints, Dictionary<string, string> Strings, List<string> Removed);
+
+/// <summary>The preferences at one moment.</summary>
+public sealed class PreferenceCopy
+{
+    internal PreferenceCopy(PreferenceValues values) => Values = values;
+
+    internal PreferenceValues Values { get; }
+}
+
 [ProcessWide]
 [JsonSerializable(typeof(PreferenceValues))]
+[JsonSerializable(typeof(PreferenceChanges))]
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,

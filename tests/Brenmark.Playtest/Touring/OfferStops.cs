@@ -61,7 +61,7 @@ public sealed class OfferStops : ITourStops
         tour.Snap("review-notice");
         game.Wait(3);
 
-        Platform.Publisher.Purchase(Catalogue.Package2, (_, _, _) => { });
+        Platform.Publisher.Purchase(Catalogue.Package2, (_, _, _, _) => { });
         game.Wait(1);
         tour.Snap("purchase-sheet");
         game.Tap("Sheet/Cancel");

@@ -27,9 +27,10 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "GameData", 117, "Organ BrainData LungAData")]
-    [InlineData("", "GameData", 117, "gearGameKidneyRInfo gearSettingData LevelNumber")]
-    [InlineData("", "GameData", 117, "PrinterData_9LungB PrinterData_1Liver")]
+    [InlineData("", "GameData", 118, "Organ BrainData LungAData")]
+    [InlineData("", "GameData", 118, "gearGameKidneyRInfo gearSettingData LevelNumber")]
+    [InlineData("", "GameData", 118, "GearTutorial DeliveredSales PrinterData_1LungB")]
+    [InlineData("", "GameData", 118, "PrinterData_9LungB PrinterData_1Liver")]
     [InlineData("Player", "PlayerData", 13, "SavedGameStateName Money PlayerSpeed IsAutoClickActive")]
     [InlineData("BloodUpgrade", "UpgradeData", 30, "PriceSixthMultiplier PriceFirstMultiplierLevel")]
     [InlineData("addGearOrganUpgrade", "GearOrganUpgradeData", 26, "ValueFourthMultiplierLevel CurrentPrice")]

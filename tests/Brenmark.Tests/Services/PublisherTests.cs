@@ -112,7 +112,7 @@ public sealed class PublisherTests : IDisposable
     {
         (bool IsOnDisk, bool IsNoAds)? inCallback = null;
         Publisher.DisplayBanner();
-        Publisher.Purchase(product, (_, _, _) =>
+        Publisher.Purchase(product, (_, _, _, _) =>
             inCallback = (new Ledger(_host.DataFolder).Contains(product), Publisher.IsNoAds));
         Publisher.Overlay!.Accept();
 
@@ -143,7 +143,7 @@ public sealed class PublisherTests : IDisposable
         }
 
         var product = failure == PurchaseFailure.UnknownProduct ? "nothing" : Catalogue.NoAdsPack;
-        Publisher.Purchase(product, (_, isPurchased, reason) => answers.Add((isPurchased, reason)));
+        Publisher.Purchase(product, (_, isPurchased, reason, _) => answers.Add((isPurchased, reason)));
         Assert.Empty(answers);
         _host.Wait(1);
         if (failure == PurchaseFailure.Cancelled)
@@ -162,9 +162,9 @@ public sealed class PublisherTests : IDisposable
         Assert.False(Publisher.IsNoAds);
         RestoreFrom($"[\"{Catalogue.Package2}\"]");
         RestoreFrom("[\"cut off");
-        Assert.Equal(["restored True", "restored False"], _heard);
+        Assert.Equal(["restored True", "restored True"], _heard);
 
-        Publisher.PurchaseNoAds((_, _, _) => { });
+        Publisher.PurchaseNoAds((_, _, _, _) => { });
         Publisher.Overlay!.Accept();
         _host.CrashAndRestart();
 

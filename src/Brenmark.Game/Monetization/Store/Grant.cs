@@ -55,9 +55,12 @@ public sealed class Grant(Goods goods, Func<int> reckon)
         new(Goods.MuscleCash, () => 1000),
     ];
 
-    public void Settle()
+    public void Settle() => Show(reckon());
+
+    /// <summary>Settles on an amount that was worked out earlier.</summary>
+    public void Show(int amount)
     {
-        Amount = reckon();
+        Amount = amount;
         AmountText?.Text = goods switch
         {
             Goods.AutoClick or Goods.DoubleIncome => $"{Amount} sec",

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brenmark.Monetization.Store;
 
 /// <summary>The button that buys one product: it shows the price, asks the publisher, and announces what was bought.</summary>
@@ -57,15 +59,36 @@ public abstract class IAPBuyButtonBase(string eventKey, params Grant[] grants) :
 
     public void BuyProduct()
     {
+        // The store keeps the amounts shown, so that a sale handed back after a crash gives what was bought.
+        var shown = string.Join(',', grants.Select(grant => grant.Amount.ToString(CultureInfo.InvariantCulture)));
         if (IsNoAdsButton)
         {
-            Platform.Publisher.PurchaseNoAds(OnAnswered);
+            Platform.Publisher.PurchaseNoAds(OnAnswered, shown);
         }
         else
         {
-            Platform.Publisher.Purchase(ProductID, OnAnswered);
+            Platform.Publisher.Purchase(ProductID, OnAnswered, shown);
         }
     }
+
+    /// <summary>Gives what the sale bought, once, with the amounts that were shown when it was made.</summary>
+    public void Deliver(Sale sale) => SaleReceipts.Deliver(sale, () =>
+    {
+        var shown = sale.Payload.Split(',');
+        for (var i = 0; i < grants.Length; i++)
+        {
+            if (shown.Length == grants.Length && int.TryParse(shown[i], CultureInfo.InvariantCulture, out var amount))
+            {
+                grants[i].Show(amount);
+            }
+            else
+            {
+                grants[i].Settle();
+            }
+        }
+
+        PurchaseCompleted();
+    });
 
     public void PurchaseCompleted()
     {
@@ -79,9 +102,6 @@ public abstract class IAPBuyButtonBase(string eventKey, params Grant[] grants) :
         }
 
         AfterGrants();
-
-        // Goods that were paid for cannot wait for the next autosave.
-        SaveLoadController.Instance.SaveGameData();
     }
 
     protected override void Started() => Object.Get<Button>().OnClick(BuyProduct);
@@ -92,11 +112,11 @@ public abstract class IAPBuyButtonBase(string eventKey, params Grant[] grants) :
 
     private Signal<int> OnGranted(Goods goods) => _onGranted[(int)goods];
 
-    private void OnAnswered(string productId, bool isPurchased, PurchaseFailure reason)
+    private void OnAnswered(string productId, bool isPurchased, PurchaseFailure reason, Sale? sale)
     {
-        if (isPurchased)
+        if (isPurchased && sale is not null)
         {
-            PurchaseCompleted();
+            Deliver(sale);
         }
     }
 }

@@ -180,6 +180,7 @@ public sealed class IAPManager : Component
 
         RestoreButton.SetActive(false);
         ListenUntilDestroyed(Publisher.OnPurchasesRestored, RestoreCompleted);
+        Publisher.ResumePendingPurchases(DeliverUnconfirmed);
         ShowBanner();
         Run(SetIAPAfterAltamarReady());
     }
@@ -198,6 +199,24 @@ public sealed class IAPManager : Component
         else if (Preferences.GetInt(ButtonAtLaunchKey, 0) == 1)
         {
             ShowStoreButton();
+        }
+    }
+
+    // The sales that a crash kept from being confirmed. A scene loaded meanwhile asks again for itself.
+    private void DeliverUnconfirmed(string productId, bool isPurchased, PurchaseFailure reason, Sale? sale)
+    {
+        if (!this.Exists() || sale is null)
+        {
+            return;
+        }
+
+        if (IAPBuyButtons.FirstOrDefault(button => button.ProductID == productId) is { } button)
+        {
+            button.Deliver(sale);
+        }
+        else
+        {
+            Log.Warning($"Nothing sells {productId}, so its sale waits.");
         }
     }
 

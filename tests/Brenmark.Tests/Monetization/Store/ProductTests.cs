@@ -2,6 +2,7 @@ using Brenmark.Body.Veins;
 using Brenmark.IdlePrinters;
 using Brenmark.Monetization;
 using Brenmark.Monetization.Store;
+using Brenmark.Services.Storage;
 
 namespace Brenmark.Tests.Monetization.Store;
 
@@ -37,6 +38,63 @@ public class ProductTests
             var expected = Math.Max(0, shown.GetValueOrDefault(held.Key) - (isTime ? secondsGone : 0));
             Assert.Equal(expected, held.Value - before[held.Key], tolerance: isTime ? 1.5 : 0);
         });
+    }
+
+    [Theory]
+    [InlineData("booster1")]
+    [InlineData("store1package2")]
+    [InlineData("noadspack")]
+    [InlineData("megahospitalflow0")]
+    public void A_sale_cut_short_by_a_crash_at_any_write_is_delivered_once_at_the_next_launch(string product)
+    {
+        using var game = Reach(product);
+        using var moments = new FolderMoments(game.DataFolder);
+        SaveLoadController.Instance.SaveGameData();
+        var before = Everything();
+
+        SafeFile.OnStep.Add(moments.Take);
+        game.Buy(product);
+        SafeFile.OnStep.Clear();
+        var bought = Everything();
+
+        // The sale, the save, the preferences, and the sale confirmed: each a temporary file and then the file itself.
+        string[] files = [Ledger.FileName, "GameData.quor", Preferences.FileName, Ledger.FileName];
+        Assert.Equal(files.SelectMany(file => new[] { file + ".tmp", file }), moments.Names);
+        foreach (var (moment, index) in moments.Names.Select((name, index) => (name, index)))
+        {
+            moments.Restore(index);
+            var expected = index == 0 ? before : bought;
+            for (var launch = 0; launch < 2; launch++)
+            {
+                game.CrashAndRestart();
+                game.Step(3);
+                Assert.All(expected, held => Assert.True(
+                    Math.Abs(Everything()[held.Key] - held.Value) <= (held.Key is "AutoClick" or "DoubleIncome" ? 1.5 : 0),
+                    $"After a crash at {moment} (#{index}) and launch {launch + 1}: {held.Key} is {Everything()[held.Key]}, not {held.Value}."));
+            }
+
+            Assert.Empty(new Ledger(game.DataFolder).Pending);
+        }
+    }
+
+    [Fact]
+    public void Goods_that_the_save_could_not_take_stay_out_of_the_preferences_and_come_once_at_the_next_launch()
+    {
+        using var game = Reach("booster1");
+        SaveLoadController.Instance.SaveGameData();
+        var before = Everything();
+        var blocker = Directory.CreateDirectory(Path.Combine(game.DataFolder, "GameData.quor.tmp"));
+
+        game.Buy("booster1");
+        App.NotifyPause(true);
+        Assert.Equal(before["Adrenaline"] + 3, Everything()["Adrenaline"]);
+        Assert.DoesNotContain(SaleReceipts.PreferenceKey, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+
+        blocker.Delete();
+        game.CrashAndRestart();
+        game.Step(3);
+        Assert.Equal(before["Adrenaline"] + 3, Everything()["Adrenaline"]);
+        Assert.Empty(new Ledger(game.DataFolder).Pending);
     }
 
     [Fact]
@@ -188,6 +246,20 @@ public class ProductTests
     private static IEnumerable<string> Reports() =>
         ((LocalAnalytics)Platform.Analytics).Events.Where(sent => sent.Name == "IAP_Bought").Select(sent => sent.Value);
 
+    /// <summary>The goods, and every other mark that a purchase leaves.</summary>
+    private static Dictionary<string, double> Everything()
+    {
+        var everything = Holdings().ToDictionary(held => held.Key.ToString(), held => held.Value);
+        foreach (var key in new[] { "IAPAutoClickCount", "IAPDoubleIncomeCount", "BuyNoAdsTest", "LowIAPPackageBought" })
+        {
+            everything[key] = Preferences.GetInt(key);
+        }
+
+        everything[IAPManager.OfferIndexKey] = Preferences.GetInt(IAPManager.OfferIndexKey);
+        everything["Owned"] = Catalogue.Products.Keys.Count(Platform.Publisher.IsOwned);
+        return everything;
+    }
+
     private static Dictionary<Goods, double> Holdings() => new()
     {
         [Goods.ExtraCash] = Data.Player.Money,
@@ -199,4 +271,38 @@ public class ProductTests
         [Goods.MagicPills] = Preferences.GetInt("IAPMagicPillCount"),
         [Goods.Adrenaline] = Preferences.GetInt("IAPAdrenalineCount"),
     };
+
+    /// <summary>Copies of a data folder as it was at chosen moments, to see what a crash at each would have left.</summary>
+    private sealed class FolderMoments(string folder) : IDisposable
+    {
+        private readonly DirectoryInfo _copies = Directory.CreateTempSubdirectory("brenmark-moments-");
+
+        public List<string> Names { get; } = [];
+
+        public void Take(string path)
+        {
+            Copy(folder, Directory.CreateDirectory(Path.Combine(_copies.FullName, $"{Names.Count}")).FullName);
+            Names.Add(Path.GetFileName(path));
+        }
+
+        public void Restore(int index)
+        {
+            foreach (var file in Directory.GetFiles(folder))
+            {
+                File.Delete(file);
+            }
+
+            Copy(Path.Combine(_copies.FullName, $"{index}"), folder);
+        }
+
+        public void Dispose() => _copies.Delete(recursive: true);
+
+        private static void Copy(string from, string to)
+        {
+            foreach (var file in Directory.GetFiles(from))
+            {
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+            }
+        }
+    }
 }

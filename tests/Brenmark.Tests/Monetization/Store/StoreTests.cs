@@ -63,7 +63,8 @@ public class StoreTests
         Restore();
         Assert.True(game.IsShown("FirstStoreButton"));
 
-        Assert.True(new Ledger(game.DataFolder).TryAdd(Catalogue.Package2));
+        var ledger = new Ledger(game.DataFolder);
+        Assert.True(ledger.TryConfirm(ledger.TryAdd(Catalogue.Package2, "")!.Id));
         Restore();
 
         Assert.Equal(money, GlobalVariables.GameData.Player.Money);
