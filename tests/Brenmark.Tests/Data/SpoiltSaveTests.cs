@@ -108,7 +108,9 @@ public sealed class SpoiltSaveTests
         return spoilt;
     }
 
-    private static Type? RecordType(string name) => typeof(GameData).Assembly.GetTypes().FirstOrDefault(type => type.Name == name);
+    // The save framework's sample has records of the same names.
+    private static Type? RecordType(string name) =>
+        typeof(GameData).Assembly.GetTypes().FirstOrDefault(type => type.Name == name && type.Namespace != "Quorvel.SaveLoadManager");
 
     /// <summary>Whether the member is a reference below the root, which the save would have left null.</summary>
     private static bool LosesAReference(string owner, string name) =>
