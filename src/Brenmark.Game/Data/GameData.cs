@@ -93,4 +93,7 @@ public sealed partial class GameData : BaseData
 
     [Spread(nameof(AreaPrinterColumns))]
     private readonly PrinterData[] _areaPrinters = Many<PrinterData>(PrinterAreas * PrintersPerRoom);
+
+    // A default instance is no playable game: a save that has lost one of these records counts as damaged instead.
+    protected override bool RestoresLostMembers => false;
 }

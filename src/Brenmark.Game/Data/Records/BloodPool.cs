@@ -88,6 +88,7 @@ public sealed class GearOrganData : BloodPool
 {
     /// <summary>The organ being worked on: the very record that <see cref="GameData.GearOrgans"/> holds.</summary>
     [SavedBefore(nameof(DataDict))]
+    [MayBeNull]
     public GearOrganDataBase? CurrentActiveOrganData;
 
     protected override TieredUpgrade BloodUpgrade => GlobalVariables.GameData.GearBloodUpgrade;

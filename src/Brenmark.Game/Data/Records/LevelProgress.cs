@@ -96,6 +96,9 @@ public abstract class LevelProgress : BaseData
         Experience = CurrentLevel = 0;
     }
 
+    // The table follows from the record's own curve, which a fresh record of the body's level lacks.
+    protected override void RestoreDerivedMembers() => LevelExperienceArray ??= SetExperienceLimits();
+
     // The last tier runs to the end of the table, whatever its level says.
     private float MultiplierAt(int index)
     {
