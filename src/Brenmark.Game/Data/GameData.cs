@@ -96,4 +96,7 @@ public sealed partial class GameData : BaseData
 
     // A default instance is no playable game: a save that has lost one of these records counts as damaged instead.
     protected override bool RestoresLostMembers => false;
+
+    // Only a sale delivered and not yet confirmed would need its receipt, and a whole game is worth more than that.
+    protected override void RestoreDerivedMembers() => DeliveredSales ??= [];
 }

@@ -82,11 +82,16 @@ public sealed class SpoiltSaveTests
         Spoilt("GearOrganData", "CurrentActiveOrganData", out var activeOrgan);
         Spoilt("PlayerData", "Money", out var money);
         Spoilt("LevelSystemData", "CurrentLevel", out var level);
+        Spoilt("GameData", "DeliveredSales", out var sales);
 
         Assert.Null(Load(activeOrgan).GearOrgan.CurrentActiveOrganData);
         Assert.Equal(0, Load(money).Player.Money);
         Assert.Equal(Load(Save).LevelSystem.LevelExperienceArray, Load(level).LevelSystem.LevelExperienceArray);
         Assert.Equal(Save, NrbfWriter.Write(Load(Save)));
+
+        // The root is never filled from a new game, but a lost list of sales is no reason to set the whole game aside.
+        Assert.Empty(Load(sales).DeliveredSales);
+        Assert.Null(Load(sales).FindMissingField());
 
         void Spoilt(string owner, string name, out byte[] spoilt) =>
             spoilt = Spoil(members.Single(member => (member.Class, member.Name) == (owner, name)).Offset, name);
