@@ -78,7 +78,7 @@ public interface IPublisher
     void ResumePendingPurchases(PurchaseCallback completed);
 
     /// <summary>The goods of the sale are saved, so the store stops handing it back. False if the store could not record it.</summary>
-    bool ConfirmDelivery(Sale sale);
+    bool ConfirmDelivery(string saleId);
 
     /// <summary>That very product: a package that also removes advertisements is not the no-ads pack.</summary>
     bool IsOwned(string productId);

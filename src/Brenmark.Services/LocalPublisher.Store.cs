@@ -48,7 +48,7 @@ public sealed partial class LocalPublisher
         }
     });
 
-    public bool ConfirmDelivery(Sale sale) => Ledger.TryConfirm(sale.Id);
+    public bool ConfirmDelivery(string saleId) => Ledger.TryConfirm(saleId);
 
     public void RestorePurchases() => Callbacks.NextFrame(() => OnPurchasesRestored.Raise(!Faults.NoStore && Ledger.TryRead()));
 }

@@ -93,7 +93,7 @@ public sealed class SaveLoadController : Component
     protected override void Started()
     {
         GlobalVariables.GameData = LoadGameData();
-        SaleReceipts.CatchUpPreferences();
+        SaleReceipts.CatchUp();
         Run(SaveWithTime());
     }
 

@@ -82,12 +82,13 @@ public sealed partial class Ledger
     }
 
     /// <summary>The sale's goods are saved: it is pending no more. False if the file could not say so.</summary>
+    /// <remarks>A sale that the ledger does not know, which damage may have cost it, is never handed back anyway.</remarks>
     public bool TryConfirm(string saleId)
     {
         var index = _entries.FindIndex(entry => entry.Sale.Id == saleId);
         if (index < 0 || _entries[index].IsDelivered)
         {
-            return index >= 0;
+            return true;
         }
 
         var pending = _entries[index];

@@ -26,8 +26,8 @@ public sealed class LedgerTests : IDisposable
 
         Assert.Equal([second], read.Pending);
         Assert.True(read.Contains(Products[2]) && !read.Contains(Products[0]));
-        Assert.True(read.TryConfirm(first.Id));
-        Assert.False(read.TryConfirm("never sold"));
+        Assert.True(read.TryConfirm(first.Id) && read.TryConfirm("never sold"));
+        Assert.Equal([second], read.Pending);
     }
 
     [Fact]

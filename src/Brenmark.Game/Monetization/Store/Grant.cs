@@ -55,10 +55,10 @@ public sealed class Grant(Goods goods, Func<int> reckon)
         new(Goods.MuscleCash, () => 1000),
     ];
 
-    public void Settle() => Show(reckon());
+    public void Settle() => SettleOn(reckon());
 
     /// <summary>Settles on an amount that was worked out earlier.</summary>
-    public void Show(int amount)
+    public void SettleOn(int amount)
     {
         Amount = amount;
         AmountText?.Text = goods switch

@@ -79,7 +79,7 @@ public abstract class IAPBuyButtonBase(string eventKey, params Grant[] grants) :
         {
             if (shown.Length == grants.Length && int.TryParse(shown[i], CultureInfo.InvariantCulture, out var amount))
             {
-                grants[i].Show(amount);
+                grants[i].SettleOn(amount);
             }
             else
             {

@@ -27,20 +27,30 @@ public static class SaleReceipts
             MarkInPreferences(sale.Id);
         }
 
-        if (SaveLoadController.Instance.SaveGameData() && Platform.Publisher.ConfirmDelivery(sale))
+        if (SaveLoadController.Instance.SaveGameData() && Platform.Publisher.ConfirmDelivery(sale.Id))
         {
             Forget(sale.Id);
         }
     }
 
-    /// <summary>Makes again the changes to the preferences of each sale in the save that the preferences do not hold.</summary>
-    public static void CatchUpPreferences()
+    /// <summary>
+    /// At launch, gives the preferences what a crash kept from them, and tells the store of each sale whose goods both files
+    /// hold already.
+    /// </summary>
+    public static void CatchUp()
     {
-        foreach (var receipt in InSave.Select(Read).OfType<Receipt>().Where(receipt => !IsInPreferences(receipt.Sale)))
+        foreach (var receipt in InSave.Select(Read).OfType<Receipt>().ToArray())
         {
-            Log.Info($"The preferences are given the goods of sale {receipt.Sale} again.");
-            Preferences.Apply(receipt.Preferences);
-            MarkInPreferences(receipt.Sale);
+            if (!IsInPreferences(receipt.Sale))
+            {
+                Log.Info($"The preferences are given the goods of sale {receipt.Sale} again.");
+                Preferences.Apply(receipt.Preferences);
+                MarkInPreferences(receipt.Sale);
+            }
+            else if (Platform.Publisher.ConfirmDelivery(receipt.Sale))
+            {
+                Forget(receipt.Sale);
+            }
         }
     }
 

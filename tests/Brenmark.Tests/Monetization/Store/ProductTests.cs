@@ -71,6 +71,9 @@ public class ProductTests
                 Assert.All(expected, held => Assert.True(
                     Math.Abs(Everything()[held.Key] - held.Value) <= (held.Key is "AutoClick" or "DoubleIncome" ? 1.5 : 0),
                     $"After a crash at {moment} (#{index}) and launch {launch + 1}: {held.Key} is {Everything()[held.Key]}, not {held.Value}."));
+
+                // Once the store knows, neither file needs to remember the sale.
+                Assert.Equal(("", 0), (Preferences.GetString(SaleReceipts.PreferenceKey), Data.DeliveredSales.Count));
             }
 
             Assert.Empty(new Ledger(game.DataFolder).Pending);
