@@ -179,7 +179,7 @@ public sealed partial class Ledger
         }
     }
 
-    // No damage can take every name of a field out of a later file.
+    // Every line of a later file names its sale and its check, and one damaged byte cannot take away both.
     private static bool IsOfFirstKind(ReadOnlySpan<byte> content) =>
         content.StartsWith("[\""u8) && content.IndexOf("\"sale\""u8) < 0 && content.IndexOf("\"check\""u8) < 0;
 
