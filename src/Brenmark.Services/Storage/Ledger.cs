@@ -67,9 +67,14 @@ public sealed partial class Ledger
         return true;
     }
 
-    /// <summary>The sale is made only once the file says so.</summary>
+    /// <summary>The sale is made only once the file says so, and never over a file that could not be read.</summary>
     public Sale? TryAdd(string productId, string payload)
     {
+        if (!TryRead())
+        {
+            return null;
+        }
+
         var sale = new Sale(Guid.NewGuid().ToString("N"), productId, payload);
         _entries.Add(new LedgerEntry(sale, IsDelivered: false));
         if (TryWrite())
@@ -85,6 +90,11 @@ public sealed partial class Ledger
     /// <remarks>A sale that the ledger does not know, which damage may have cost it, is never handed back anyway.</remarks>
     public bool TryConfirm(string saleId)
     {
+        if (!TryRead())
+        {
+            return false;
+        }
+
         var index = _entries.FindIndex(entry => entry.Sale.Id == saleId);
         if (index < 0 || _entries[index].IsDelivered)
         {
